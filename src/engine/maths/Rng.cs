@@ -1,0 +1,37 @@
+namespace Rimshot.Engine.Maths;
+
+/// <summary>The running launch's seeded random source.</summary>
+public static class Rng
+{
+    /// <summary>A number from 0 up to 1.</summary>
+    public static float Value => Source.NextSingle();
+
+    public static Vector2 OnUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cos, sin);
+        }
+    }
+
+    public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
+
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            var z = Range(-1f, 1f);
+            return new Vector3(OnUnitCircle * MathF.Sqrt(1 - z * z), z);
+        }
+    }
+
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    private static Random Source => Launch.Current.Random;
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> if there is none.</summary>
+    public static int Range(int min, int end) => end > min ? Source.Next(min, end) : min;
+}
