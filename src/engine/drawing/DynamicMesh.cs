@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Rimshot.Engine.Drawing;
+
+/// <summary>A mesh that is rewritten as often as every frame, for nets, trails and particles. It allocates only to grow.</summary>
+public sealed class DynamicMesh() : Mesh([], [])
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+
+    public override ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public override ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public override Bounds Bounds => Measure(Vertices);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+    }
+
+    /// <summary>Adds a vertex and returns its index.</summary>
+    public int Add(in Vertex vertex)
+    {
+        _vertices.Add(vertex);
+        return _vertices.Count - 1;
+    }
+
+    public void Set(int index, in Vertex vertex) => _vertices[index] = vertex;
+
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+
+    /// <summary>Adds two triangles over four corners that run clockwise.</summary>
+    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+}

@@ -1,0 +1,29 @@
+namespace Rimshot.Engine.Drawing;
+
+/// <summary>The light in which a camera sees its scene. The defaults are a bright afternoon.</summary>
+public sealed record Lighting
+{
+    public static Lighting Day { get; } = new();
+
+    /// <summary>The way that the key light travels; shadows fall along it.</summary>
+    public Vector3 Direction { get; init; } = new(0.3f, -0.85f, 0.45f);
+
+    public Color Key { get; init; } = new(0.42f, 0.37f, 0.26f);
+
+    /// <summary>The fill on surfaces that face up, and so also the colour of shadows on the floor.</summary>
+    public Color SkyFill { get; init; } = new(0.68f, 0.7f, 0.82f);
+
+    /// <summary>The fill on surfaces that face down.</summary>
+    public Color GroundFill { get; init; } = new(0.7f, 0.6f, 0.68f);
+
+    /// <summary>The glow along the outlines of glossy things.</summary>
+    public Color Rim { get; init; } = new(0.75f, 0.88f, 1);
+
+    /// <summary>What lit surfaces fade to with distance. Its alpha is how far they have faded at <see cref="HazeEnd"/>.</summary>
+    public Color Haze { get; init; } = Color.Hex(0xbfe0ff, 0.75f);
+
+    /// <summary>The depth in front of the camera at which the haze begins.</summary>
+    public float HazeStart { get; init; } = 45;
+
+    public float HazeEnd { get; init; } = 140;
+}
