@@ -25,6 +25,7 @@ public sealed class Launch : IDisposable
         Random = new Random(options.Seed);
         Scenes = new SceneSet(this, options.Scenes);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
     }
 
     /// <summary>Raised for every line of the engine log.</summary>
@@ -56,6 +57,8 @@ public sealed class Launch : IDisposable
     internal SceneSet Scenes { get; }
 
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
 
     /// <summary>The current launch's one <typeparamref name="T"/>: the home of values that look static to their callers.</summary>
     public static T State<T>()
@@ -168,6 +171,7 @@ public sealed class Launch : IDisposable
         }
 
         Components.Run(Step.Frame);
+        Tweens.RunFrame();
         Routines.ResumeAfterFrameStep();
         Components.Run(Step.LateFrame);
         Routines.ResumeAtEndOfFrame();
