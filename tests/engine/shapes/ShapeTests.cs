@@ -1,0 +1,36 @@
+namespace Rimshot.Tests.Engine.Shapes;
+
+public class ShapeTests
+{
+    private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["box"] = (Shape.Box(1, 2, 3), 6),
+        ["rounded box"] = (Shape.Box(2, 2, 2, 0.5f, 8), 1 + 3 + 0.75f * MathF.PI + MathF.PI / 6),
+        ["sphere"] = (Shape.Sphere(1, 48), 4 * MathF.PI / 3),
+        ["capsule"] = (Shape.Capsule(1, 3, 48), 7 * MathF.PI / 3),
+        ["cone"] = (Shape.Cone(1, 3, sides: 48), MathF.PI),
+        ["torus"] = (Shape.Torus(2, 0.5f, 48, 32), MathF.PI * MathF.PI),
+        ["closed tube"] = (Shape.Tube(Outline.Arc(2, 0, 360, 48), 0.5f, sides: 32), MathF.PI * MathF.PI),
+        ["clockwise concave extrusion"] = (Shape.Extruded(Outline.Of(0, 0, 0, 2, 1, 2, 1, 1, 2, 1, 2, 0), 2), 6),
+        ["mirrored and stretched"] = (Shape.Box(1, 1, 1).Turned(10, 20, 30).At(2, 1).Scaled(2, 1, 1).Mirrored(), 4),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    /// <summary>The signed volume comes out right only if the skin has no holes and every triangle faces outwards.</summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        var mesh = Solids[name].Shape.At(3, 4, 5).ToMesh();
+        var volume = 0f;
+        foreach (var triangle in mesh.Indices.ToArray().Chunk(3))
+        {
+            var (a, b, c) = (mesh.Vertices[triangle[0]], mesh.Vertices[triangle[1]], mesh.Vertices[triangle[2]]);
+            volume += Vector3.Dot(a.Position, Vector3.Cross(b.Position, c.Position)) / 6;
+            Assert.True(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal) > 0);
+        }
+
+        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
+    }
+}
