@@ -1,0 +1,10 @@
+namespace Rimshot.Game.Framework.Config;
+
+/// <summary>The test group of a launch. Each group but the control has its own rule for the button that trades a video for tickets.</summary>
+public enum ABCohort
+{
+    Control = 0,
+    NoRVToDoraveButton = 1,
+    RvToDoraveOnEachLevel = 2,
+    DisableRVToDoravesIfNotUsed = 3,
+}

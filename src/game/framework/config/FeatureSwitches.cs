@@ -1,0 +1,40 @@
+namespace Rimshot.Game.Framework.Config;
+
+/// <summary>Every feature switch, with the value it ships with. A new one is one line here.</summary>
+public static class FeatureSwitches
+{
+    // First, because the switches below enter themselves in it as they are initialised.
+    private static readonly Dictionary<string, FeatureSwitch> Catalogue = [];
+
+    // Match
+    public static readonly FeatureSwitch NewLevelUpCondition = Add("ABTesting.IsNewLeveUpCondition", false);
+    public static readonly FeatureSwitch RubberBanding = Add("ABTesting.IsRubberBanding", false);
+    public static readonly FeatureSwitch NewLevelUpConditionAndRubberBanding = Add("ABTesting.IsNewLeveUpConditionAndRubberBanding", false);
+    public static readonly FeatureSwitch NotPreviousControl = Add("ABTesting.IsNotPreviousControl", false);
+
+    // Progression
+    public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
+    public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
+
+    // Modes
+    public static readonly FeatureSwitch Bonus = Add("ABTesting.IsBonus", true);
+    public static readonly FeatureSwitch BonusEnabledByDefault = Add("ABTesting.IsBonusEnabledByDefault", true);
+    public static readonly FeatureSwitch BonusCards = Add("ABTesting.IsAnyBonusCardsVariant", false);
+    public static readonly FeatureSwitch Invaders = Add("ABTesting.IsAnyInvader", false);
+
+    // Merge
+    public static readonly FeatureSwitch MergeMeta = Add("ABTesting.IsInMergeMetaAB", true);
+
+    // Monetization
+    public static readonly FeatureSwitch NoMidLevelInterstitial = Add("ABTesting.IsNoMidLevelFS", true);
+    public static readonly FeatureSwitch LimitedTimeOffer = Add("ABTesting.IsLimitedTimeOffer", true);
+
+    /// <summary>The switches by name.</summary>
+    public static IReadOnlyDictionary<string, FeatureSwitch> All => Catalogue;
+
+    private static FeatureSwitch Add(string name, bool shipped)
+    {
+        Catalogue.Add(name, new FeatureSwitch(name, shipped));
+        return Catalogue[name];
+    }
+}
