@@ -46,6 +46,17 @@ public sealed class Launch : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>While set, no frames run, as under a video. Canvases that take all input still get the pointer, and posted actions run.</summary>
+    public bool AreFramesHeld
+    {
+        get;
+        set
+        {
+            field = value;
+            SetPaused(value || !HasFocus);
+        }
+    }
+
     public bool HasEnded { get; private set; }
 
     internal Random Random { get; }
@@ -86,6 +97,11 @@ public sealed class Launch : IDisposable
             Input.Advance();
             RunFrame(realSeconds);
         }
+        else if (HasFocus)
+        {
+            Input.Advance();
+            DispatchToWidgets();
+        }
 
         if (HasFocus)
             RunPosted();
@@ -102,7 +118,7 @@ public sealed class Launch : IDisposable
         if (!hasFocus)
             Input.Release();
         Components.Broadcast(hasFocus ? Step.FocusGained : Step.FocusLost);
-        SetPaused(!hasFocus);
+        SetPaused(!hasFocus || AreFramesHeld);
     }
 
     /// <summary>Ends the launch as closing the window does: every quit step, then every disable and destroy step.</summary>
@@ -170,12 +186,15 @@ public sealed class Launch : IDisposable
             Clock.EndPhysicsStep();
         }
 
+        DispatchToWidgets();
         Components.Run(Step.Frame);
         Tweens.RunFrame();
         Routines.ResumeAfterFrameStep();
         Components.Run(Step.LateFrame);
         Routines.ResumeAtEndOfFrame();
     }
+
+    private void DispatchToWidgets() => Guard(static () => State<PointerDispatcher>().Dispatch(Current.Input));
 
     private void RunPosted()
     {

@@ -65,6 +65,9 @@ public sealed class InputQueue
 
     internal bool IsKeyHeld(Key key) => _heldKeys.Contains(key);
 
+    /// <summary>Hides this frame's press or release from the game.</summary>
+    internal void Swallow() => WentDown = WentUp = IsHeld = false;
+
     internal void Advance()
     {
         (Wheel, _nextWheel) = (_nextWheel, 0);

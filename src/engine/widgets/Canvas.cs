@@ -1,12 +1,12 @@
 namespace Rimshot.Engine.Widgets;
 
 /// <summary>
-/// The root of some widgets, on the screen or in the 3D world. Canvases are drawn by rising <see cref="Order"/>, and within one the
+/// The root of some widgets, on the screen or in the 3D world. Canvases are drawn by rising <see cref="SortOrder"/>, and within one the
 /// widgets in the order of the hierarchy. A canvas inside another shares its space and has its own order.
 /// </summary>
 public sealed class Canvas(int order = 0, bool isInWorld = false) : Component
 {
-    public int Order { get; set; } = order;
+    public int SortOrder { get; set; } = order;
 
     public bool IsInWorld => isInWorld;
 

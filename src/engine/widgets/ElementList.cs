@@ -64,7 +64,7 @@ internal sealed class ElementList
                     return;
                 case Canvas canvas:
                     HasExclusiveCanvas |= canvas.TakesAllInput;
-                    around = around with { Order = canvas.Order, TakesAllInput = around.TakesAllInput || canvas.TakesAllInput };
+                    around = around with { Order = canvas.SortOrder, TakesAllInput = around.TakesAllInput || canvas.TakesAllInput };
                     break;
                 case CanvasGroup { Enabled: true } group:
                     around = around with

@@ -43,5 +43,21 @@ public static partial class RichText
             runs.Add(new TextRun(start..text.Length, color));
     }
 
+    /// <summary>The index after each letter or icon of <paramref name="text"/>: the places at which it can be cut.</summary>
+    public static List<int> LetterEnds(string text)
+    {
+        List<TextRun> runs = [];
+        List<int> ends = [];
+        Split(text, runs);
+        foreach (var (range, _, isIcon) in runs)
+        {
+            var end = range.End.Value;
+            for (var i = range.Start.Value; i < end; ends.Add(i))
+                i = isIcon ? end + 1 : i + StringInfo.GetNextTextElementLength(text.AsSpan(i..end));
+        }
+
+        return ends;
+    }
+
     private static string Channel(float value) => ((int)MathF.Round(Scalar.Clamp01(value) * 255)).ToString("x2");
 }
