@@ -1,0 +1,65 @@
+using Rimshot.Engine.Shapes;
+
+namespace Rimshot.Tests.Engine.Particles;
+
+public class ParticleSystemTests
+{
+    private static readonly ParticleRecipe Dots = new(Shape.Disc(0.5f).ToMesh()) { Life = 1 };
+
+    [Fact]
+    public void ABurstPlaysWithItsChildrenAndLeavesTheGamesRandomnessAlone()
+    {
+        using var game = new Sandbox();
+        var system = game.Add(new ParticleSystem(Dots with { Burst = 8, Speed = 2 }), position: new(5, 0, 0));
+        var child = system.SceneObject.AddChild("Later").Add(new ParticleSystem(Dots with { Burst = 3, Delay = 0.8f }));
+
+        system.Play();
+        game.Step(31);
+        Assert.Equal((8, 0), (system.Particles.Length, child.Particles.Length));
+        Assert.All(system.Particles.ToArray(), particle => Assert.Equal(1, Vector3.Distance(new(5, 0, 0), particle.Position), 0.01f));
+
+        game.Run(0.6f);
+        Assert.Equal((false, 3), (system.IsPlaying, child.Particles.Length));
+        Assert.Equal(new Random(0).NextSingle(), Rng.Value);
+    }
+
+    [Fact]
+    public void AFlowFollowsItsMultiplierAndDiesOutWhenStopped()
+    {
+        using var game = new Sandbox();
+        var system = game.Add(new ParticleSystem(Dots with { Rate = 20 }, playsOnEnable: true) { RateMultiplier = 3 });
+
+        game.Run(3);
+        Assert.InRange(system.Particles.Length, 58, 62);
+
+        system.Stop();
+        game.Run(0.5f);
+        Assert.InRange(system.Particles.Length, 28, 32);
+        game.Run(0.6f);
+        Assert.False(system.IsPlaying);
+    }
+
+    [Fact]
+    public void ATrailCoversTheLastMomentsOfTheWayButNotAJump()
+    {
+        using var game = new Sandbox();
+        var camera = game.Add(new SceneCamera(), position: new(0, 0, -20));
+        var trail = game.Add(new TrailRenderer(0.5f, 0.2f, Color.White, Color.Clear));
+        var list = new DrawList();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            trail.Transform.Position += Vector3.Right * 6 * Sandbox.FrameSeconds;
+            game.Step();
+        }
+
+        list.Fill(camera);
+        Assert.Equal(9, list.Items[0].Bounds.Min.X, 0.02f);
+        Assert.Equal(12.1f, list.Items[0].Bounds.Max.X, 0.02f);
+
+        trail.Transform.Position = Vector3.Zero;
+        game.Step(2);
+        list.Fill(camera);
+        Assert.True(list.Items.IsEmpty);
+    }
+}
