@@ -1,0 +1,13 @@
+namespace Rimshot.Game.Content.Scenes;
+
+/// <summary>Every scene that can be loaded, by name.</summary>
+public static class SceneCatalogue
+{
+    /// <summary>The scene in which the game starts.</summary>
+    public const string Loader = "LoaderScene";
+
+    public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
+    {
+        [Loader] = LoaderScene.Fill,
+    };
+}
