@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Rimshot.Engine.Physics.Stepping;
 
 namespace Rimshot.Engine;
 
@@ -180,11 +181,7 @@ public sealed class Launch : IDisposable
         Scenes.FinishPending();
         Components.RunFirstFrames();
 
-        while (Clock.TryBeginPhysicsStep())
-        {
-            Components.Run(Step.PhysicsStep);
-            Clock.EndPhysicsStep();
-        }
+        RunPhysicsSteps();
 
         DispatchToWidgets();
         Components.Run(Step.Frame);
@@ -195,6 +192,20 @@ public sealed class Launch : IDisposable
     }
 
     private void DispatchToWidgets() => Guard(static () => State<PointerDispatcher>().Dispatch(Current.Input));
+
+    private void RunPhysicsSteps()
+    {
+        var world = PhysicsWorld.Current;
+        while (Clock.TryBeginPhysicsStep())
+        {
+            world.Show(1);
+            Components.Run(Step.PhysicsStep);
+            world.Step();
+            Clock.EndPhysicsStep();
+        }
+
+        world.Show(Clock.StepFraction);
+    }
 
     private void RunPosted()
     {

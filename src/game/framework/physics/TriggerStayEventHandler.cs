@@ -1,0 +1,9 @@
+namespace Rimshot.Game.Framework.Physics;
+
+/// <summary>Raises an event in every physics step, for each collider that is inside its object's trigger.</summary>
+public sealed class TriggerStayEventHandler : Component, ITriggerListener
+{
+    public event Action<Collider>? TriggerStayEvent;
+
+    void ITriggerListener.OnTriggerStayed(Collider other) => TriggerStayEvent?.Invoke(other);
+}

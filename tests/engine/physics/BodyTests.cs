@@ -1,0 +1,166 @@
+using static Rimshot.Tests.Engine.Physics.Rig;
+
+namespace Rimshot.Tests.Engine.Physics;
+
+public sealed class BodyTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void FreeFlightFollowsTheParabola()
+    {
+        var ball = Ball(Vector3.Zero, new Vector3(5, 10, 0), gravity: true);
+        Steps(100);
+        Assert.InRange(Vector3.Distance(ball.Position, new Vector3(10, 20 - 9.81f * 2, 0)), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 8)]
+    [InlineData(0.8f, 5)]
+    [InlineData(0.8f, 30)]
+    [InlineData(0.6f, 220)]
+    public void ABallReboundsFromAThinWallByItsBounciness(float bounciness, float speed)
+    {
+        Box(Vector3.Zero, new Vector3(0.1f, 40, 4));
+        var balls = Enumerable.Range(0, 12)
+            .Select(i => Ball(new Vector3(-1 - i * 0.037f, i, 0), Vector3.Right * speed, bounciness: bounciness)).ToList();
+        _game.Run(0.5f);
+        Assert.All(balls, ball => Assert.InRange(-ball.Velocity.X / speed / bounciness, 0.95f, 1.05f));
+    }
+
+    [Theory]
+    [InlineData(Push.Force, 0.1f)]
+    [InlineData(Push.Acceleration, 0.2f)]
+    [InlineData(Push.Impulse, 5)]
+    [InlineData(Push.VelocityChange, 10)]
+    public void APushActsOnce(Push mode, float speed)
+    {
+        var ball = Ball(Vector3.Zero);
+        ball.Mass = 2;
+        ball.AddForce(new Vector3(10, 0, 10), mode);
+        Steps(3);
+        Assert.InRange(Vector3.Distance(Vector3.Right * speed, ball.Velocity), 0, 0.001f);
+    }
+
+    [Fact]
+    public void EveryShapeComesToRestOnTheFloorAndFallsWhenItIsGone()
+    {
+        var floor = Floor();
+        Collider[] shapes = [new SphereCollider(), new BoxCollider(Vector3.One), new CapsuleCollider(0.3f, 1)];
+        var bodies = shapes.Select((shape, i) => Stage.Spawn(new SceneObject("Thing", new Vector3(i * 3, 2, 0))
+            .With(new Body { Locks = shape is CapsuleCollider ? Locks.Rotation : Locks.Plane }, shape, new Recorder())).Require<Body>()).ToList();
+        _game.Run(5);
+        Assert.All(bodies, body =>
+        {
+            Assert.InRange(body.Position.Y, 0.48f, 0.51f);
+            Assert.InRange(body.Velocity.Length() + body.AngularVelocity.Length(), 0, 0.05f);
+            Assert.Equal(["began"], body.Heard());
+        });
+
+        floor.Enabled = false;
+        _game.Run(1);
+        Assert.All(bodies, body => Assert.True(body.Position.Y < -3));
+    }
+
+    [Fact]
+    public void SlowMotionIsDrawnSmoothlyAndFliesTheSamePath()
+    {
+        Floor();
+        var fast = Ball(Vector3.Up, new Vector3(4, -3, 0), gravity: true, bounciness: 0.7f);
+        Steps(25);
+        var expected = fast.Position;
+        fast.SceneObject.Destroy();
+
+        var slow = Ball(Vector3.Up, new Vector3(4, -3, 0), gravity: true, bounciness: 0.7f);
+        Time.Scale = 0.05f;
+        Steps(1);
+        _game.Step();
+        var before = slow.Transform.Position.X;
+        _game.Step();
+        Assert.Equal(4 * 0.05f / 60, slow.Transform.Position.X - before, 0.0001f);
+        Steps(24);
+        Assert.Equal(expected, slow.Position);
+    }
+
+    [Fact]
+    public void OnlyGameCodeCarriesABodyAlongWithItsParent()
+    {
+        var child = Ball(Vector3.Up * 3);
+        var parent = Ball(Vector3.Zero, Vector3.Right);
+        child.SceneObject.SetParent(parent.SceneObject);
+        _game.Run(1);
+        Assert.Equal(0, child.Transform.Position.X, 0.001f);
+
+        parent.Transform.Position += Vector3.Up * 10;
+        _game.Run(0.1f);
+        Assert.Equal(10, parent.Position.Y, 0.001f);
+        Assert.Equal(13, child.Position.Y, 0.001f);
+        Assert.Equal(Vector3.Right, parent.Velocity);
+    }
+
+    [Fact]
+    public void AnInactiveBodyKeepsItsVelocityAndResumesWhereItIsPut()
+    {
+        var ball = Ball(Vector3.Zero, Vector3.Right * 10);
+        _game.Run(0.1f);
+        ball.SceneObject.SetActive(false);
+        ball.Velocity *= 0.2f;
+        ball.Transform.Position = Vector3.Up;
+        _game.Run(1);
+        ball.SceneObject.SetActive(true);
+        Steps(50);
+        Assert.InRange(Vector3.Distance(new Vector3(2, 1, 0), ball.Position), 0, 0.001f);
+    }
+
+    [Fact]
+    public void AKinematicMovePushesWhatIsInItsWay()
+    {
+        var ball = Ball(Vector3.Right);
+        var bat = Ball(Vector3.Zero, gravity: true);
+        bat.IsKinematic = true;
+        bat.MoveTo(Vector3.Right * 0.2f);
+        _game.Run(0.5f);
+        Assert.InRange(Vector3.Distance(Vector3.Right * 0.2f, bat.Transform.Position), 0, 0.001f);
+        Assert.InRange(ball.Velocity.X, 9, 11);
+    }
+
+    [Fact]
+    public void ASpringBringsItsBodyBack()
+    {
+        var ball = Ball(Vector3.Up, Vector3.Right * 10);
+        ball.SceneObject.Add(new Spring(stiffness: 5, damping: 10));
+        _game.Run(0.5f);
+        Assert.InRange(ball.Position.X, 0.5f, 1.1f);
+        _game.Run(10);
+        Assert.InRange(Vector3.Distance(Vector3.Up, ball.Position), 0, 0.02f);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        Floor();
+        Box(Vector3.Zero, Vector3.One, isTrigger: true);
+        Ball(Vector3.Up, gravity: true);
+        Ball(new Vector3(0, 2, 0), gravity: true);
+        _game.Run(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void Steps(int count)
+    {
+        var counter = _game.Add(new StepCounter());
+        while (counter.Count < count)
+            _game.Step();
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnPhysicsStep() => Count++;
+    }
+}
