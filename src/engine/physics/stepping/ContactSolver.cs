@@ -58,15 +58,14 @@ internal sealed class ContactSolver : IDisposable
         var (first, second) = (touch.First, touch.Seen.Collider);
         var (point, normal) = (touch.Seen.Point, -touch.Seen.Normal);
         _world.GetOrCreateArbiter((ulong)first.Id, (ulong)second.Id, TwinOf(touch.FirstBody), TwinOf(touch.Seen.Body), out var arbiter);
+        arbiter.Handle.Data.Restitution = first.Surface.BouncinessWith(second.Surface);
+        arbiter.Handle.Data.Friction = first.Surface.FrictionWith(second.Surface);
         _world.RegisterContact(arbiter, point, point + normal * gap, normal);
         if (first is BoxCollider && second is BoxCollider)
         {
             AddCorners(arbiter, first.Solid, second.Solid, normal, isFirst: true);
             AddCorners(arbiter, second.Solid, first.Solid, normal, isFirst: false);
         }
-
-        arbiter.Handle.Data.Restitution = first.Surface.BouncinessWith(second.Surface);
-        arbiter.Handle.Data.Friction = first.Surface.FrictionWith(second.Surface);
     }
 
     public void Solve(List<Body> bodies, float seconds)
