@@ -14,6 +14,7 @@ public sealed class Launch : IDisposable
     private static Launch? t_current;
 
     private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly string? _preferencesFile;
     private object?[] _states = new object?[64];
     private bool _isPaused;
 
@@ -23,6 +24,7 @@ public sealed class Launch : IDisposable
         t_current = this;
         Device = options.Device;
         Switches = options.Switches;
+        _preferencesFile = options.PreferencesFile;
         Random = new Random(options.Seed);
         Scenes = new SceneSet(this, options.Scenes);
         Routines = new RoutineRunner(this);
@@ -44,6 +46,9 @@ public sealed class Launch : IDisposable
 
     /// <summary>Where the window or a script puts what the player does.</summary>
     public InputQueue Input { get; } = new();
+
+    /// <summary>Read on first use, by when somebody listens to what the log has to say about the file.</summary>
+    public PreferenceStore Preferences => field ??= new PreferenceStore(_preferencesFile, Write);
 
     public bool HasFocus { get; private set; } = true;
 
@@ -122,7 +127,7 @@ public sealed class Launch : IDisposable
         SetPaused(!hasFocus || AreFramesHeld);
     }
 
-    /// <summary>Ends the launch as closing the window does: every quit step, then every disable and destroy step.</summary>
+    /// <summary>Ends the launch as closing the window does: every quit step, then every disable and destroy step, then a flush.</summary>
     public void Quit()
     {
         if (HasEnded)
@@ -130,6 +135,7 @@ public sealed class Launch : IDisposable
         t_current = this;
         Components.Broadcast(Step.Quit);
         Scenes.DestroyAll();
+        Preferences.Flush();
         Dispose();
     }
 

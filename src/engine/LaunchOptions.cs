@@ -9,4 +9,7 @@ public sealed record LaunchOptions(IDevice Device)
     public IReadOnlyDictionary<string, bool> Switches { get; init; } = new Dictionary<string, bool>();
 
     public int Seed { get; init; }
+
+    /// <summary>Where the preferences are kept. Without a file they last as long as the launch.</summary>
+    public string? PreferencesFile { get; init; }
 }

@@ -14,6 +14,16 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>One step of a critically damped spring, which covers most of the way in about <paramref name="smoothTime"/>.</summary>
+    public static float SpringTowards(float from, float to, ref float velocity, float smoothTime, float seconds)
+    {
+        var rate = 2 / MathF.Max(smoothTime, 0.0001f);
+        var decay = MathF.Exp(-rate * seconds);
+        var drift = (velocity + rate * (from - to)) * seconds;
+        velocity = (velocity - rate * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     /// <summary>Wraps <paramref name="value"/> into 0..<paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
