@@ -10,6 +10,8 @@ public enum Key
     Space,
     Left,
     Right,
+    Up,
+    Down,
 }
 
 /// <summary>Either the press of a key or some typed text.</summary>

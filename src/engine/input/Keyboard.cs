@@ -11,6 +11,9 @@ public static class Keyboard
     /// <summary>-1 to 1, from the left and right arrows.</summary>
     public static float HorizontalAxis => (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
 
+    /// <summary>-1 to 1, from the down and up arrows.</summary>
+    public static float VerticalAxis => (IsHeld(Key.Up) ? 1 : 0) - (IsHeld(Key.Down) ? 1 : 0);
+
     public static bool IsHeld(Key key) => Launch.Current.Input.IsKeyHeld(key);
 
     public static bool WentDown(Key key) => Strokes.Contains(new Keystroke(key, ""));

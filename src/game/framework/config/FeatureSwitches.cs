@@ -15,6 +15,7 @@ public static class FeatureSwitches
     // Progression
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
+    public static readonly FeatureSwitch UpgradePanel = Add("PlayerUpgradePanel.IsAbActive", false);
 
     // Modes
     public static readonly FeatureSwitch Bonus = Add("ABTesting.IsBonus", true);
