@@ -1,0 +1,18 @@
+namespace Rimshot.Game.Match.Camera;
+
+/// <summary>The rectangle that a camera sees at some depth.</summary>
+public sealed class CameraBounds(SceneCamera camera, bool takeCameraZ = false, float zDistance = 0) : Component, IBoundsProvider
+{
+    private float _zDistance = zDistance;
+
+    public Bounds Bounds { get; private set; }
+
+    public void UpdateBounds()
+    {
+        if (takeCameraZ)
+            _zDistance = -camera.Transform.Position.Z;
+        Bounds = new Bounds(Transform.Position + Vector3.Forward * _zDistance, camera.VisibleSize(_zDistance).WithZ(0.1f));
+    }
+
+    protected override void OnFirstFrame() => UpdateBounds();
+}
