@@ -12,6 +12,7 @@ internal sealed class ContactSolver : IDisposable
 {
     // A box's corner this near to the other shape also bears weight, which lets the box lie flat.
     private const float CornerReach = 0.005f;
+    private const int Corners = 8;
 
     private readonly World _world = new()
     {
@@ -55,16 +56,18 @@ internal sealed class ContactSolver : IDisposable
 
     public void AddContact(in Touch touch, float gap)
     {
-        var (first, second) = (touch.First, touch.Seen.Collider);
         var (point, normal) = (touch.Seen.Point, -touch.Seen.Normal);
-        _world.GetOrCreateArbiter((ulong)first.Id, (ulong)second.Id, TwinOf(touch.FirstBody), TwinOf(touch.Seen.Body), out var arbiter);
-        arbiter.Handle.Data.Restitution = first.Surface.BouncinessWith(second.Surface);
-        arbiter.Handle.Data.Friction = first.Surface.FrictionWith(second.Surface);
-        _world.RegisterContact(arbiter, point, point + normal * gap, normal);
-        if (first is BoxCollider && second is BoxCollider)
+        Register(touch, 0, point, point + normal * gap);
+        if (touch is not { First: BoxCollider first, Seen.Collider: BoxCollider second })
+            return;
+
+        for (var i = 0; i < Corners; i++)
         {
-            AddCorners(arbiter, first.Solid, second.Solid, normal, isFirst: true);
-            AddCorners(arbiter, second.Solid, first.Solid, normal, isFirst: false);
+            var (own, other) = (first.Solid.Corner(i), second.Solid.Corner(i));
+            if (second.Solid.DistanceTo(own, out _) is var ownGap and < CornerReach)
+                Register(touch, 1 + i, own, own + normal * ownGap);
+            if (first.Solid.DistanceTo(other, out _) is var otherGap and < CornerReach)
+                Register(touch, 1 + Corners + i, other - normal * otherGap, other);
         }
     }
 
@@ -89,15 +92,16 @@ internal sealed class ContactSolver : IDisposable
 
     private RigidBody TwinOf(Body? body) => body?.Twin ?? _world.NullBody;
 
-    private void AddCorners(Arbiter arbiter, in Solid box, in Solid other, Vector3 normal, bool isFirst)
+    /// <param name="slot">Tells apart the points at which one pair touches.</param>
+    private void Register(in Touch touch, int slot, Vector3 onFirst, Vector3 onSecond)
     {
-        for (var i = 0; i < 8; i++)
-        {
-            var signs = new Vector3(i & 1, (i >> 1) & 1, i >> 2) * 2 - Vector3.One;
-            var corner = box.Center + box.Rotation.Rotate(box.HalfSize * signs);
-            var gap = other.DistanceTo(corner, out _);
-            if (gap < CornerReach)
-                _world.RegisterContact(arbiter, isFirst ? corner : corner - normal * gap, isFirst ? corner + normal * gap : corner, normal);
-        }
+        var (first, second) = (touch.First, touch.Seen.Collider);
+        var key = ((ulong)second.Id << 8) + (ulong)slot;
+        _world.GetOrCreateArbiter((ulong)first.Id, key, TwinOf(touch.FirstBody), TwinOf(touch.Seen.Body), out var arbiter);
+
+        // Jitter works out the rebound as the point is added, so the surface comes first.
+        arbiter.Handle.Data.Restitution = first.Surface.BouncinessWith(second.Surface);
+        arbiter.Handle.Data.Friction = first.Surface.FrictionWith(second.Surface);
+        _world.RegisterContact(arbiter, onFirst, onSecond, -touch.Seen.Normal);
     }
 }

@@ -31,6 +31,10 @@ internal readonly struct Solid : ISupportMappable
 
     public bool IsSphere => HalfSize == Vector3.Zero;
 
+    /// <summary>One of the box's eight corners.</summary>
+    public Vector3 Corner(int index) =>
+        Center + Rotation.Rotate(HalfSize * (new Vector3(index & 1, (index >> 1) & 1, index >> 2) * 2 - Vector3.One));
+
     /// <summary>The distance from the surface, negative inside, and the way out.</summary>
     public float DistanceTo(Vector3 point, out Vector3 normal)
     {
