@@ -6,7 +6,7 @@ namespace Rimshot.Engine.Physics;
 /// <summary>A component that hears when solid colliders meet and part.</summary>
 public interface ICollisionListener
 {
-    void OnCollisionBegan(Collision collision) { }
+    void OnCollisionBegan(Collision collision);
 
     void OnCollisionEnded(Collision collision) { }
 }
@@ -14,7 +14,7 @@ public interface ICollisionListener
 /// <summary>A component that hears of overlaps in which either side is a trigger.</summary>
 public interface ITriggerListener
 {
-    void OnTriggerEntered(Collider other) { }
+    void OnTriggerEntered(Collider other);
 
     /// <summary>Once in each physics step that ends with the two overlapping.</summary>
     void OnTriggerStayed(Collider other) { }

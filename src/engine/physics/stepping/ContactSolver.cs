@@ -14,11 +14,11 @@ internal sealed class ContactSolver : IDisposable
     private const float CornerReach = 0.005f;
     private const int Corners = 8;
 
+    private readonly List<Arbiter> _contacts = [];
     private readonly World _world = new()
     {
         Gravity = JVector.Zero,
         AllowDeactivation = false,
-        PersistentContactManifold = false,
         SolveMode = SolveMode.Deterministic,
     };
 
@@ -74,6 +74,10 @@ internal sealed class ContactSolver : IDisposable
     public void Solve(List<Body> bodies, float seconds)
     {
         _world.Step(seconds, multiThread: false);
+        foreach (var contact in _contacts)
+            _world.Remove(contact);
+        _contacts.Clear();
+
         foreach (var body in bodies)
         {
             ref var data = ref TwinOf(body).Data;
@@ -103,5 +107,6 @@ internal sealed class ContactSolver : IDisposable
         arbiter.Handle.Data.Restitution = first.Surface.BouncinessWith(second.Surface);
         arbiter.Handle.Data.Friction = first.Surface.FrictionWith(second.Surface);
         _world.RegisterContact(arbiter, onFirst, onSecond, -touch.Seen.Normal);
+        _contacts.Add(arbiter);
     }
 }

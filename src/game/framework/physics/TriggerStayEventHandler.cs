@@ -5,5 +5,7 @@ public sealed class TriggerStayEventHandler : Component, ITriggerListener
 {
     public event Action<Collider>? TriggerStayEvent;
 
+    void ITriggerListener.OnTriggerEntered(Collider other) { }
+
     void ITriggerListener.OnTriggerStayed(Collider other) => TriggerStayEvent?.Invoke(other);
 }
