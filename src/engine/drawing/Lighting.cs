@@ -5,8 +5,11 @@ public sealed record Lighting
 {
     public static Lighting Day { get; } = new();
 
-    /// <summary>The way that the key light travels; shadows fall along it.</summary>
-    public Vector3 Direction { get; init; } = new(0.3f, -0.85f, 0.45f);
+    /// <summary>The way that the key light travels.</summary>
+    public Vector3 Direction { get; init; } = new(0.42f, -0.72f, 0.56f);
+
+    /// <summary>The way that shadows fall: steeper than the light, so that a shadow tells where the thing above it will land.</summary>
+    public Vector3 ShadowDirection { get; init; } = new(0.07f, -1, 0.08f);
 
     public Color Key { get; init; } = new(0.42f, 0.37f, 0.26f);
 

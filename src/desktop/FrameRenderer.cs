@@ -1,0 +1,72 @@
+using Rimshot.Desktop.Gpu;
+using Rimshot.Desktop.World;
+using Silk.NET.OpenGL;
+
+namespace Rimshot.Desktop;
+
+/// <summary>Draws the current launch into an off-screen picture: each camera in turn, with the interface's layers between them.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL _gl;
+    private readonly bool _isMultisampled;
+    private readonly CameraPass _cameraPass;
+    private readonly CoverPass _copy;
+    private readonly List<SceneCamera> _cameras = [];
+    private SmoothCanvas _canvas;
+
+    public FrameRenderer(GL gl, int width, int height)
+    {
+        _gl = gl;
+        _isMultisampled = !gl.IsSoftware || Environment.GetEnvironmentVariable("MS") == "1";
+        _cameraPass = new CameraPass(gl);
+        _copy = new CoverPass(gl, "copy", _isMultisampled || Environment.GetEnvironmentVariable("MS") == "0" ? [] : ["SMOOTH_EDGES"]);
+        (Picture, _canvas) = CreateTargets(width, height);
+    }
+
+    public RenderTarget Picture { get; private set; }
+
+    public void Resize(int width, int height)
+    {
+        if ((width, height) == (Picture.Width, Picture.Height))
+            return;
+        Picture.Dispose();
+        _canvas.Dispose();
+        (Picture, _canvas) = CreateTargets(width, height);
+    }
+
+    public void Draw()
+    {
+        _cameraPass.NextFrame();
+        Picture.Bind();
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        SceneCamera.Collect(_cameras);
+        foreach (var camera in _cameras)
+        {
+            Draw(camera);
+        }
+    }
+
+    private void Draw(SceneCamera camera)
+    {
+        _cameraPass.Look(camera);
+        if (!_cameraPass.SeesAnything)
+            return;
+
+        // Particles and the like have soft edges of their own.
+        if (!_cameraPass.SeesSolids)
+        {
+            _cameraPass.Draw(Picture);
+            return;
+        }
+
+        if (camera.Sky is null)
+            _canvas.Clear();
+        _cameraPass.Draw(_canvas.Target);
+        _canvas.LayOver(Picture, PixelRect.Of(camera.Viewport, Picture), _copy, blends: camera.Sky is null);
+    }
+
+    private (RenderTarget, SmoothCanvas) CreateTargets(int width, int height) =>
+        (new RenderTarget(_gl, width, height), new SmoothCanvas(_gl, width, height, _isMultisampled));
+}

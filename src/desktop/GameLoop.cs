@@ -1,0 +1,32 @@
+using Rimshot.Desktop.Audio;
+using Rimshot.Desktop.Window;
+using Rimshot.Engine.Audio;
+
+namespace Rimshot.Desktop;
+
+/// <summary>Input in, one frame of the game, picture and sound out, until the window is closed.</summary>
+internal static class GameLoop
+{
+    private const int MillisecondsBetweenIdleFrames = 100;
+
+    public static void Run(Launch launch, GameView view, DesktopDevice device)
+    {
+        using var audio = new AudioOutput();
+        var events = new WindowEvents(view.Window);
+        var pacer = new FramePacer();
+        while (!events.WasClosed && !launch.HasEnded)
+        {
+            var seconds = pacer.AwaitFrame();
+            events.Deliver(launch);
+            launch.Tick(seconds);
+            if (launch.HasEnded)
+                return;
+
+            audio.Play(Speaker.Current);
+            view.Draw();
+            device.SaveScreenshots(view);
+            if (!launch.HasFocus)
+                WindowEvents.Await(MillisecondsBetweenIdleFrames);
+        }
+    }
+}

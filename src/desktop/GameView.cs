@@ -1,0 +1,78 @@
+using Rimshot.Desktop.Window;
+using SDL;
+using SkiaSharp;
+
+namespace Rimshot.Desktop;
+
+/// <summary>
+/// Draws the calling thread's current launch, on screen or off it. It takes no input, and can outlive any number of launches. Use one
+/// at a time, from one thread.
+/// </summary>
+public sealed class GameView : IDisposable
+{
+    private readonly FrameRenderer _renderer;
+    private readonly bool _isShown;
+    private readonly bool _followsWindow;
+
+    /// <summary>A view whose picture keeps one size, in a window or hidden.</summary>
+    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public GameView(bool isShown = false, int height = 960)
+        : this(new GlWindow(height), isShown, height)
+    {
+    }
+
+    private GameView(GlWindow window, bool isShown, int? height)
+    {
+        (Window, _isShown, _followsWindow) = (window, isShown, height is null);
+        var area = height is { } pixels ? Gpu.PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
+        _renderer = new FrameRenderer(window.Gl, area.Width, area.Height);
+        if (isShown)
+            window.Show(waitsForDisplay: _followsWindow);
+    }
+
+    /// <summary>False where it is plain without trying that no view can be opened.</summary>
+    public static bool HasDisplay => GlWindow.HasDisplay;
+
+    internal GlWindow Window { get; }
+
+    /// <summary>Draws a frame, shows it if there is a window, and returns when the drawing has finished.</summary>
+    public void Draw()
+    {
+        if (_followsWindow)
+            _renderer.Resize(Window.GameArea.Width, Window.GameArea.Height);
+        _renderer.Draw();
+        if (_isShown)
+            Window.Present(_renderer.Picture);
+        if (_followsWindow)
+            return;
+
+        // Nobody reads this window's events, but a desktop takes a window that leaves them lying for hung.
+        SDL3.SDL_PumpEvents();
+        SDL3.SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+        Window.Gl.Finish();
+    }
+
+    /// <summary>Draws a frame and returns its pixels.</summary>
+    public SKBitmap Capture()
+    {
+        _renderer.Draw();
+        var picture = _renderer.Picture;
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        picture.ReadPixels().CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    /// <summary>Draws a frame and saves it, making the file's folder if need be.</summary>
+    public void SavePng(string path)
+    {
+        using var bitmap = Capture();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        new FileInfo(path).Directory?.Create();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => Window.Dispose();
+
+    /// <summary>The player's window: sized for the display, with a picture that follows its size.</summary>
+    internal static GameView ForPlayer() => new(new GlWindow(height: null), isShown: true, height: null);
+}

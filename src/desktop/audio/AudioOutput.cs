@@ -1,0 +1,86 @@
+using Rimshot.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Rimshot.Desktop.Audio;
+
+/// <summary>Plays the game's sound cues, each on a stream of its own, which the device mixes. Without a device it stays silent.</summary>
+internal sealed unsafe class AudioOutput : IDisposable
+{
+    private const int Voices = 24;
+
+    private readonly SDL_AudioDeviceID _device;
+    private readonly List<Voice> _oldestFirst = [];
+
+    public AudioOutput()
+    {
+        if (!HasSoundSystem || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
+        while (_device != 0 && _oldestFirst.Count < Voices && SDL_CreateAudioStream(&format, &format) is var stream and not null)
+        {
+            SDL_BindAudioStream(_device, stream);
+            _oldestFirst.Add(new Voice(stream));
+        }
+    }
+
+    /// <summary>Probing a Linux machine that has neither a sound card nor a sound server only fills the terminal with complaints.</summary>
+    private static bool HasSoundSystem => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
+        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], name => Environment.GetEnvironmentVariable(name) is not null);
+
+    public void Play(Speaker speaker)
+    {
+        while (speaker.TryTake(out var cue))
+        {
+            if (cue.Sound is not { } sound)
+                Silence(cue.Source);
+            else if (_oldestFirst.Count > 0)
+                TakeVoice().Play(cue, sound);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in _oldestFirst)
+            SDL_DestroyAudioStream(voice.Stream);
+        if (_device != 0)
+            SDL_CloseAudioDevice(_device);
+    }
+
+    private void Silence(AudioSource source)
+    {
+        foreach (var voice in _oldestFirst)
+        {
+            if (voice.Source == source)
+                SDL_ClearAudioStream(voice.Stream);
+        }
+    }
+
+    /// <summary>An idle voice or, when all are busy, the one that has played longest.</summary>
+    private Voice TakeVoice()
+    {
+        var voice = _oldestFirst.Find(static each => SDL_GetAudioStreamAvailable(each.Stream) == 0) ?? _oldestFirst[0];
+        _oldestFirst.Remove(voice);
+        _oldestFirst.Add(voice);
+        return voice;
+    }
+
+    private sealed class Voice(SDL_AudioStream* stream)
+    {
+        public SDL_AudioStream* Stream => stream;
+
+        public AudioSource? Source { get; private set; }
+
+        public void Play(SoundCue cue, Sound sound)
+        {
+            Source = cue.Source;
+            SDL_ClearAudioStream(stream);
+            SDL_SetAudioStreamGain(stream, MathF.Max(cue.Volume, 0));
+            SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(cue.Pitch, 0.1f, 10));
+            fixed (float* samples = sound.Samples)
+                SDL_PutAudioStreamData(stream, (nint)samples, sound.Samples.Length * sizeof(float));
+            SDL_FlushAudioStream(stream);
+        }
+    }
+}

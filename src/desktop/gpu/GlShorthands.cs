@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Rimshot.Desktop.Gpu;
+
+/// <summary>The runs of OpenGL calls that every pass needs.</summary>
+internal static class GlShorthands
+{
+    extension(GL gl)
+    {
+        /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+        public bool IsSoftware =>
+            gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render"));
+
+        /// <summary>Makes a texture with no pixels yet, and leaves it bound.</summary>
+        public uint CreateTexture(TextureMinFilter filter, TextureWrapMode wrap)
+        {
+            var texture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+            return texture;
+        }
+
+        public void SetViewport(PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+
+        public void Switch(EnableCap feature, bool isOn)
+        {
+            if (isOn)
+                gl.Enable(feature);
+            else
+                gl.Disable(feature);
+        }
+
+        /// <summary>Lays what is drawn over the picture, by premultiplied alpha, or lets it replace the picture.</summary>
+        public void SetBlending(bool isOn)
+        {
+            gl.Switch(EnableCap.Blend, isOn);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+    }
+}

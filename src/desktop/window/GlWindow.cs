@@ -1,0 +1,114 @@
+using Rimshot.Desktop.Gpu;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Rimshot.Desktop.Window;
+
+/// <summary>A portrait window with an OpenGL 3.3 context. It is hidden until <see cref="Show"/>.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 480;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="height">In the desktop's units; by default as tall as suits the display.</param>
+    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow(int? height)
+    {
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        if (!HasDisplay || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var size = PixelRect.Fit(short.MaxValue, height ?? HeightForDisplay());
+        _window = SDL_CreateWindow("Rimshot"u8, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new NoDisplayException($"The graphics driver does not offer OpenGL 3.3 ({reason}).");
+        }
+
+        SDL_SetWindowAspectRatio(_window, Screen.Aspect, Screen.Aspect);
+        SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>False where it is plain without trying that no window can be opened.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+
+    public GL Gl { get; }
+
+    /// <summary>The pixels that the game fills. A window manager may force another shape on the window, which leaves bars.</summary>
+    public PixelRect GameArea => PixelRect.Fit(PixelSize.Width, PixelSize.Height);
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public void Show(bool waitsForDisplay)
+    {
+        SDL_ShowWindow(_window);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        SDL_StartTextInput(_window);
+    }
+
+    /// <summary>A point of the window, as events give it, in <see cref="Screen"/> units.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var (area, density) = (GameArea, SDL_GetWindowPixelDensity(_window));
+        var pixel = new Vector2(x * density - area.X, PixelSize.Height - y * density - area.Y);
+        return pixel / new Vector2(area.Width, area.Height) * Screen.Size;
+    }
+
+    public void Present(RenderTarget picture)
+    {
+        var (width, height) = PixelSize;
+        if ((width, height) != (picture.Width, picture.Height))
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        picture.CopyTo(null, (width - picture.Width) / 2, (height - picture.Height) / 2);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static int HeightForDisplay()
+    {
+        const int Comfortable = 960;
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return Comfortable;
+        var fitting = PixelRect.Fit((int)(usable.w * ShareOfDisplay), (int)(usable.h * ShareOfDisplay)).Height;
+        return Math.Min(fitting, (int)(Comfortable * MathF.Max(SDL_GetDisplayContentScale(display), 1)));
+    }
+}

@@ -1,0 +1,113 @@
+using Rimshot.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Rimshot.Desktop.World;
+
+/// <summary>Draws what one camera sees: shadows, sky, solid things from near to far, then see-through things from far to near.</summary>
+internal sealed class CameraPass
+{
+    private readonly GL _gl;
+    private readonly SurfaceTextures _textures;
+    private readonly MeshBuffers _meshes;
+    private readonly ShadowMap _shadows;
+    private readonly SurfaceShaders _shaders;
+    private readonly CoverPass _sky;
+    private readonly DrawList _list = new();
+    private readonly List<Turn> _turns = [];
+    private Frustum _sight;
+
+    public CameraPass(GL gl)
+    {
+        _gl = gl;
+        _textures = new SurfaceTextures(gl);
+        _meshes = new MeshBuffers(gl);
+        _shadows = new ShadowMap(gl, _meshes);
+        _shaders = new SurfaceShaders(gl, _shadows);
+        _sky = new CoverPass(gl, "sky");
+    }
+
+    private enum Phase
+    {
+        Solid,
+        SeeThrough,
+        AlwaysVisible,
+    }
+
+    public bool SeesAnything => _turns.Count > 0 || _list.Camera.Sky is not null;
+
+    public bool SeesSolids => _turns is [{ Phase: Phase.Solid }, ..];
+
+    public void NextFrame() => _meshes.NextFrame();
+
+    /// <summary>Gathers what the camera sees, for the next <see cref="Draw"/>.</summary>
+    public void Look(SceneCamera camera)
+    {
+        _list.Fill(camera);
+        _sight = new Frustum(camera.View * camera.Projection);
+        _turns.Clear();
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        for (var i = 0; i < _list.Items.Length; i++)
+        {
+            ref readonly var item = ref _list.Items[i];
+            var material = item.Material;
+            var isSolid = material.Blend == Blend.Opaque;
+            if ((!isSolid && material.Color.A <= 0) || !_sight.Touches(item.Bounds))
+                continue;
+            var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
+            var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : isSolid ? Phase.Solid : Phase.SeeThrough;
+            _turns.Add(phase == Phase.Solid ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
+        }
+
+        _turns.Sort();
+    }
+
+    public void Draw(RenderTarget target)
+    {
+        var camera = _list.Camera;
+        _meshes.SetInstances(_list.Instances);
+        _shaders.BeginCamera(hasShadows: _shadows.Draw(_list, _sight));
+
+        target.Bind();
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
+        if (camera.Sky is { } sky)
+            DrawSky(sky);
+
+        _gl.DepthFunc(DepthFunction.Lequal);
+        foreach (var turn in _turns)
+            Draw(_list.Items[turn.Item], camera);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawSky(Sky sky)
+    {
+        _sky.Shader.Use();
+        _sky.Shader.Set("top", sky.Top);
+        _sky.Shader.Set("middle", sky.Middle);
+        _sky.Shader.Set("bottom", sky.Bottom);
+        _sky.Draw(blends: false);
+    }
+
+    private void Draw(in DrawItem item, SceneCamera camera)
+    {
+        var material = item.Material;
+        var isMirrored = _list.Instances[item.FirstInstance].LocalToWorld.GetDeterminant() < 0;
+        _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        _gl.Switch(EnableCap.DepthTest, !material.IsAlwaysVisible);
+        _gl.DepthMask(material.Blend == Blend.Opaque);
+        _gl.SetBlending(material.Blend != Blend.Opaque);
+        if (material.Texture is { } texture)
+            _textures.Bind(texture);
+        _shaders.Use(item, camera);
+        _meshes.Draw(item);
+    }
+
+    /// <summary>An item's place in the order of drawing.</summary>
+    private readonly record struct Turn(Phase Phase, int Order, float Depth, int Item) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) => ((int)Phase, Order, Depth, Item).CompareTo(((int)other.Phase, other.Order, other.Depth, other.Item));
+    }
+}
