@@ -8,7 +8,6 @@ namespace Rimshot.Desktop;
 internal sealed class FrameRenderer
 {
     private readonly GL _gl;
-    private readonly bool _isMultisampled;
     private readonly CameraPass _cameraPass;
     private readonly CoverPass _copy;
     private readonly List<SceneCamera> _cameras = [];
@@ -17,9 +16,8 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl, int width, int height)
     {
         _gl = gl;
-        _isMultisampled = !gl.IsSoftware || Environment.GetEnvironmentVariable("MS") == "1";
         _cameraPass = new CameraPass(gl);
-        _copy = new CoverPass(gl, "copy", _isMultisampled || Environment.GetEnvironmentVariable("MS") == "0" ? [] : ["SMOOTH_EDGES"]);
+        _copy = new CoverPass(gl, "copy");
         (Picture, _canvas) = CreateTargets(width, height);
     }
 
@@ -61,12 +59,18 @@ internal sealed class FrameRenderer
             return;
         }
 
-        if (camera.Sky is null)
-            _canvas.Clear();
+        if (camera.FillsScreen)
+        {
+            _cameraPass.Draw(_canvas.Target);
+            _canvas.Target.CopyTo(Picture);
+            return;
+        }
+
+        _canvas.Clear();
         _cameraPass.Draw(_canvas.Target);
-        _canvas.LayOver(Picture, PixelRect.Of(camera.Viewport, Picture), _copy, blends: camera.Sky is null);
+        _canvas.LayOver(Picture, PixelRect.Of(camera.Viewport, Picture), _copy);
     }
 
     private (RenderTarget, SmoothCanvas) CreateTargets(int width, int height) =>
-        (new RenderTarget(_gl, width, height), new SmoothCanvas(_gl, width, height, _isMultisampled));
+        (new RenderTarget(_gl, width, height), new SmoothCanvas(_gl, width, height));
 }

@@ -1,4 +1,5 @@
 using Rimshot.Desktop.Window;
+using Rimshot.Game.Hosting;
 using SDL;
 using SkiaSharp;
 
@@ -15,7 +16,7 @@ public sealed class GameView : IDisposable
     private readonly bool _followsWindow;
 
     /// <summary>A view whose picture keeps one size, in a window or hidden.</summary>
-    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="SurroundingsException">There is no display, or no OpenGL 3.3.</exception>
     public GameView(bool isShown = false, int height = 960)
         : this(new GlWindow(height), isShown, height)
     {
@@ -26,8 +27,6 @@ public sealed class GameView : IDisposable
         (Window, _isShown, _followsWindow) = (window, isShown, height is null);
         var area = height is { } pixels ? Gpu.PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
         _renderer = new FrameRenderer(window.Gl, area.Width, area.Height);
-        if (isShown)
-            window.Show(waitsForDisplay: _followsWindow);
     }
 
     /// <summary>False where it is plain without trying that no view can be opened.</summary>
@@ -42,7 +41,7 @@ public sealed class GameView : IDisposable
             _renderer.Resize(Window.GameArea.Width, Window.GameArea.Height);
         _renderer.Draw();
         if (_isShown)
-            Window.Present(_renderer.Picture);
+            Window.Present(_renderer.Picture, waitsForDisplay: _followsWindow);
         if (_followsWindow)
             return;
 

@@ -1,11 +1,12 @@
 using Rimshot.Desktop.Gpu;
+using Rimshot.Game.Hosting;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Window;
 
-/// <summary>A portrait window with an OpenGL 3.3 context. It is hidden until <see cref="Show"/>.</summary>
+/// <summary>A portrait window with an OpenGL 3.3 context. It stays hidden until it is given a picture.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
@@ -13,16 +14,17 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     /// <param name="height">In the desktop's units; by default as tall as suits the display.</param>
-    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="SurroundingsException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(int? height)
     {
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
         if (!HasDisplay || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException("There is no display to open a window on.");
+            throw new SurroundingsException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -36,7 +38,7 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new NoDisplayException($"The graphics driver does not offer OpenGL 3.3 ({reason}).");
+            throw new SurroundingsException($"The graphics driver does not offer OpenGL 3.3 ({reason}).");
         }
 
         SDL_SetWindowAspectRatio(_window, Screen.Aspect, Screen.Aspect);
@@ -62,13 +64,6 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public void Show(bool waitsForDisplay)
-    {
-        SDL_ShowWindow(_window);
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        SDL_StartTextInput(_window);
-    }
-
     /// <summary>A point of the window, as events give it, in <see cref="Screen"/> units.</summary>
     public Vector2 ToScreen(float x, float y)
     {
@@ -77,8 +72,16 @@ internal sealed unsafe class GlWindow : IDisposable
         return pixel / new Vector2(area.Width, area.Height) * Screen.Size;
     }
 
-    public void Present(RenderTarget picture)
+    public void Present(RenderTarget picture, bool waitsForDisplay)
     {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SDL_ShowWindow(_window);
+            SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+            SDL_StartTextInput(_window);
+        }
+
         var (width, height) = PixelSize;
         if ((width, height) != (picture.Width, picture.Height))
         {

@@ -54,6 +54,9 @@ public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Co
     /// <summary>The part of the screen that it draws on.</summary>
     public Viewport Viewport { get; set; } = Viewport.Whole;
 
+    /// <summary>Whether its picture hides everything that was drawn before it.</summary>
+    public bool FillsScreen => Sky is not null && Viewport == Viewport.Whole;
+
     public float Aspect => Viewport.Size.X / Viewport.Size.Y;
 
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
@@ -77,7 +80,7 @@ public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Co
             cameras.Insert(place, camera);
         }
 
-        var lastFullPicture = cameras.FindLastIndex(static camera => camera.Sky is not null && camera.Viewport == Viewport.Whole);
+        var lastFullPicture = cameras.FindLastIndex(static camera => camera.FillsScreen);
         cameras.RemoveRange(0, Math.Max(lastFullPicture, 0));
     }
 

@@ -1,0 +1,51 @@
+using Rimshot.Desktop.Gpu;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Rimshot.Desktop.World;
+
+/// <summary>The materials' textures, each rasterised from its SVG file on first use, at the size that the file gives.</summary>
+internal sealed class SurfaceTextures(GL gl)
+{
+    private const int LongestSide = 1024;
+
+    private readonly Dictionary<string, uint> _textures = [];
+    private readonly bool _isSoftware = gl.IsSoftware;
+
+    public void Bind(string name)
+    {
+        if (!_textures.TryGetValue(name, out var texture))
+            _textures[name] = texture = Load(name);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    private static SKBitmap Rasterise(string name)
+    {
+        using var stream = Assets.Open(name + ".svg");
+        using var svg = new SKSvg();
+        var picture = svg.Load(stream) ?? throw new InvalidDataException($"{name}.svg holds no picture.");
+        var size = picture.CullRect.Size;
+        var scale = MathF.Min(1, LongestSide / MathF.Max(size.Width, size.Height));
+        var bitmap = new SKBitmap((int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    private uint Load(string name)
+    {
+        using var bitmap = Rasterise(name);
+        var texture = gl.CreateTexture(_isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            bitmap.GetPixelSpan());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // Floors are seen at a glancing angle, which would smear their markings.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.75f);
+        return texture;
+    }
+}
