@@ -13,6 +13,7 @@ public sealed class Spline : Component
     public Spline(IReadOnlyList<Vector3> points, bool smooth = true, bool closed = false)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(points.Count, 2);
+        Points = points;
         _samples = new Vector3[(closed ? points.Count : points.Count - 1) * StepsPerSpan + 1];
         _distances = new float[_samples.Length];
         for (var i = 0; i < _samples.Length; i++)
@@ -27,6 +28,9 @@ public sealed class Spline : Component
 
         Vector3 Point(int index) => points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
     }
+
+    /// <summary>The points that it was laid through, in its object's space.</summary>
+    public IReadOnlyList<Vector3> Points { get; }
 
     /// <summary>The length in world units.</summary>
     public float Length

@@ -29,6 +29,16 @@ public static class Vectors
         public Vector3 MoveTowards(Vector3 target, float maxStep) =>
             Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
 
+        /// <summary>One step of a critically damped spring, no faster than <paramref name="maxSpeed"/>.</summary>
+        public Vector3 SpringTowards(Vector3 target, ref Vector3 velocity, float smoothTime, float seconds, float maxSpeed)
+        {
+            var to = vector.MoveTowards(target, maxSpeed * smoothTime);
+            return new Vector3(
+                Scalar.SpringTowards(vector.X, to.X, ref velocity.X, smoothTime, seconds),
+                Scalar.SpringTowards(vector.Y, to.Y, ref velocity.Y, smoothTime, seconds),
+                Scalar.SpringTowards(vector.Z, to.Z, ref velocity.Z, smoothTime, seconds));
+        }
+
         /// <summary>The unsigned angle to <paramref name="other"/> in degrees; 0 when either has no direction.</summary>
         public float AngleTo(Vector3 other) =>
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other) + 0f));

@@ -36,8 +36,8 @@ public sealed class LookAtCameraFollower(
     {
         if (shouldFollow)
             UpdateAimPoint();
-        Transform.Position = Smoothing.Damp(
-            Transform.Position, _moveToPosition, ref _movementSmoothVelocity, settings.SmoothTime, Time.Delta, settings.MaxSpeed);
+        Transform.Position = Transform.Position.SpringTowards(
+            _moveToPosition, ref _movementSmoothVelocity, settings.SmoothTime, Time.Delta, settings.MaxSpeed);
         UpdateRotation();
     }
 
