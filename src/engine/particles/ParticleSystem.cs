@@ -39,6 +39,9 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
     /// <summary>True while it emits or has live particles.</summary>
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
 
+    /// <summary>When set, no other camera shows it.</summary>
+    internal SceneCamera? OnlyCamera { get; set; }
+
     private Material Material => field ??= new(Color.White, recipe.Texture) { IsLit = false, Blend = recipe.Blend, IsDoubleSided = true };
 
     private float Scale => MathF.Abs(Transform.WorldScale.Y);
@@ -61,7 +64,7 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
 
     public override void Draw(DrawList list)
     {
-        if (_particles.Count == 0 || !IsVisible)
+        if (_particles.Count == 0 || !IsVisible || (OnlyCamera ?? list.Camera) != list.Camera)
             return;
         var (right, up) = (list.Camera.Transform.Right, list.Camera.Transform.Up);
         var facing = Matrix4x4.CreateFromQuaternion(list.Camera.Transform.Rotation);
