@@ -1,4 +1,3 @@
-using Rimshot.Services;
 using Rimshot.Services.Haptics;
 
 namespace Rimshot.Game.Match.Feedback;
