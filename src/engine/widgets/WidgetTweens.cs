@@ -34,16 +34,18 @@ public static class WidgetTweens
     public static Tween ResizeTo(this Rect rect, Vector2 size, float seconds) =>
         Tween.To(rect.Transform, () => rect.Size, value => rect.Size = value, size, seconds);
 
-    /// <summary>Types <paramref name="text"/> letter by letter. A tag appears whole and takes no time.</summary>
-    public static Tween TypeOut(this Label label, string text, float seconds)
+    /// <summary>Types <paramref name="text"/> letter by letter.</summary>
+    /// <param name="honoursTags">Whether a tag appears whole and takes no time.</param>
+    /// <param name="untyped">What stands after the typed part, given how many letters of how many are there.</param>
+    public static Tween TypeOut(this Label label, string text, float seconds, bool honoursTags = true, Func<int, int, string>? untyped = null)
     {
-        var ends = RichText.LetterEnds(text);
+        var ends = honoursTags ? RichText.LetterEnds(text) : [.. Enumerable.Range(1, text.Length)];
         var shown = -1;
         return Tween.Integer(label, 0, ends.Count, seconds, count =>
         {
             count = Math.Clamp(count, 0, ends.Count);
             if (count != shown)
-                label.Text = count == ends.Count ? text : count == 0 ? "" : text[..ends[count - 1]];
+                label.Text = count == ends.Count ? text : (count == 0 ? "" : text[..ends[count - 1]]) + untyped?.Invoke(count, ends.Count);
             shown = count;
         });
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rimshot.Game.Framework.Utils.Objects;
 
 /// <summary>The game's own tweens: counting, typing and swinging.</summary>
@@ -6,6 +8,30 @@ public static class CustomTweenExtensions
     /// <summary>Counts at an even pace. It has no target until it is given one with <see cref="Tween.For"/>.</summary>
     public static Tween DONumberAnimate(int startValue, int endValue, float duration, Action<int>? callback) =>
         Tween.Integer(null, startValue, endValue, duration, value => callback?.Invoke(value)).Eased(Ease.Linear);
+
+    public static Tween DONumberTextAnimate(this Label target, int startValue, int endValue, float duration) =>
+        DONumberAnimate(startValue, endValue, duration, value => target.Text = value.ToString(CultureInfo.InvariantCulture)).For(target);
+
+    /// <summary>Types a new text over the label's own, or over scrambled characters.</summary>
+    /// <param name="richTextEnabled">Whether a tag appears whole instead of being typed like any other text.</param>
+    public static Tween DOText(
+        this Label target, string endValue, float duration, bool richTextEnabled = true, ScrambleMode scrambleMode = ScrambleMode.None,
+        string? scrambleChars = null)
+    {
+        var noise = scrambleMode switch
+        {
+            ScrambleMode.Letters => "ABCDEFGHIJKLMNOPQRSTUVWXYZ",
+            ScrambleMode.Digits => "0123456789",
+            ScrambleMode.Custom => scrambleChars,
+            _ => null,
+        };
+        var old = "";
+        return target.TypeOut(endValue, duration, richTextEnabled, Untyped).OnStart(() => old = target.PlainText);
+
+        string Untyped(int typed, int total) => string.IsNullOrEmpty(noise)
+            ? old[Math.Min(typed, old.Length)..]
+            : string.Concat(Enumerable.Range(typed, total - typed).Select(_ => noise[Rng.Range(0, noise.Length)]));
+    }
 
     /// <summary>Swings about a world point by <paramref name="angle"/> degrees.</summary>
     public static Tween DORotateAround(this Transform transform, Vector3 point, Vector3 axis, float angle, float duration) =>
