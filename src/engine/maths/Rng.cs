@@ -34,4 +34,13 @@ public static class Rng
 
     /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> if there is none.</summary>
     public static int Range(int min, int end) => end > min ? Source.Next(min, end) : min;
+
+    /// <summary>Like <see cref="Range(int, int)"/>, but never <paramref name="excluded"/> unless it is the only choice.</summary>
+    public static int RangeExcept(int min, int end, int excluded)
+    {
+        if (excluded < min || excluded >= end || end - min == 1)
+            return Range(min, end);
+        var draw = Range(min, end - 1);
+        return draw < excluded ? draw : draw + 1;
+    }
 }

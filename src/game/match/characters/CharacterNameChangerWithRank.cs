@@ -1,0 +1,41 @@
+using Rimshot.Game.Match.Score;
+
+namespace Rimshot.Game.Match.Characters;
+
+/// <summary>A character's name tag: its rank, if it has one, and its name; shortened over its head and in full on its score panel.</summary>
+/// <param name="defaultValue">The name to show from the start, if any.</param>
+public sealed class CharacterNameChangerWithRank(
+    IReadOnlyList<Label> textAreas,
+    ScorePanelController? scorePanelController = null,
+    string? defaultValue = null) : Component
+{
+    private string? _prefix;
+
+    public string Name { get; private set; } = "";
+
+    public void SetName(string characterName)
+    {
+        Name = characterName;
+        UpdateName();
+    }
+
+    public void SetPrefix(string? prefix)
+    {
+        _prefix = prefix;
+        UpdateName();
+    }
+
+    protected override void OnCreate()
+    {
+        if (defaultValue is not null)
+            SetName(defaultValue);
+    }
+
+    private void UpdateName()
+    {
+        var fullName = string.IsNullOrEmpty(_prefix) ? Name : $"{_prefix} {Name}";
+        foreach (var label in textAreas)
+            label.Text = NameHelper.Cap(fullName);
+        scorePanelController?.SetName(fullName);
+    }
+}

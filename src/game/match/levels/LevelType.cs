@@ -1,0 +1,7 @@
+namespace Rimshot.Game.Match.Levels;
+
+public enum LevelType
+{
+    Classic = 0,
+    Bonus = 1,
+}

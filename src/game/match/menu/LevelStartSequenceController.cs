@@ -1,0 +1,23 @@
+namespace Rimshot.Game.Match.Menu;
+
+/// <summary>Queues the popups that are due before a level, ending with the main menu. It draws nothing itself.</summary>
+public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup) : AbstractPopup
+{
+    private readonly PopupQueue _popupQueue = new();
+
+    public event Action? SequenceFinishedEvent;
+
+    protected override void OnShow()
+    {
+        _popupQueue.Reset();
+        _popupQueue.AddPopup(mainMenuPopup);
+        _popupQueue.Start();
+        _popupQueue.SetFinishCallback(Finish);
+    }
+
+    private void Finish()
+    {
+        Hide();
+        SequenceFinishedEvent?.Invoke();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Rimshot.Game.Modes.Loading;
+
+/// <summary>The catalogue of mini games.</summary>
+public sealed class MiniGameSceneInfoProvider(IReadOnlyList<MiniGameInfo> miniGames) : Component
+{
+    public static bool IsBonusGame(MiniGameType type) => type is >= MiniGameType.BalloonBonus and <= MiniGameType.RunnerBonusGame;
+
+    public MiniGameInfo GetMiniGameInfo(MiniGameType type) => miniGames.First(info => info.Type == type);
+}

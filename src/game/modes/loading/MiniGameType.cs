@@ -1,0 +1,14 @@
+namespace Rimshot.Game.Modes.Loading;
+
+public enum MiniGameType
+{
+    Classic = 0,
+    Tournament = 1,
+    BalloonBonus = 2,
+    IOBonus = 3,
+    CoinBonusGame = 4,
+    BallToCoinBonusGame = 5,
+    RunnerBonusGame = 6,
+    Invaders = 7,
+    MergeBallMeta = 8,
+}
