@@ -76,6 +76,11 @@ public sealed partial class Shape
         Color = Color.Lerp(point.Color * shade, point.Color, Vector3.Dot(point.Normal, towardsLight.Normalized) * 0.6f + 0.55f),
     });
 
+    /// <summary>Adds a drawn edge around a smooth shape: a slightly bigger skin, inside out, of which only a margin shows.</summary>
+    public Shape Edged(float width, Color color) => this + new Shape(
+        [.. _points.Select(point => new Point(point.Position + point.Normal * width, Vector3.Back, point.Uv) { Color = color })],
+        [.. Enumerable.Reverse(_indices)]);
+
     /// <summary>Moves each vertex, leaving normals as they are: for gentle bends, and for wrapping a decal onto a surface.</summary>
     public Shape Warped(Func<Vector3, Vector3> move) => Changed(point => point with { Position = move(point.Position) });
 

@@ -1,0 +1,10 @@
+namespace Rimshot.Game.Content.Models.Character;
+
+/// <summary>What a <see cref="CharacterFace"/> shows.</summary>
+public enum Mood
+{
+    Content,
+    Delighted,
+    Dizzy,
+    KnockedOut,
+}
