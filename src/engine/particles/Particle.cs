@@ -18,7 +18,7 @@ public struct Particle
         var color = recipe.EndColor is { } end ? Maths.Color.Lerp(BirthColor, end, Age / Life) : BirthColor;
         // The back of fluttering paper is in shade.
         if (Flip < 0)
-            color = color.Darker(0.18f);
+            color = color.Darker(0.1f);
         return color.WithAlpha(color.A * recipe.AlphaOverLife.Evaluate(Age / Life));
     }
 

@@ -11,10 +11,12 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch RubberBanding = Add("ABTesting.IsRubberBanding", false);
     public static readonly FeatureSwitch NewLevelUpConditionAndRubberBanding = Add("ABTesting.IsNewLeveUpConditionAndRubberBanding", false);
     public static readonly FeatureSwitch NotPreviousControl = Add("ABTesting.IsNotPreviousControl", false);
+    public static readonly FeatureSwitch Zones = Add("ZoningManager.IsInAB", false);
 
     // Progression
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
+    public static readonly FeatureSwitch Shop = Add("ShopManager.IsShopAB", true);
     public static readonly FeatureSwitch UpgradePanel = Add("PlayerUpgradePanel.IsAbActive", false);
 
     // Modes

@@ -1,0 +1,99 @@
+using Rimshot.Game.Content.Models;
+using static Rimshot.Game.Content.Effects.Recipes;
+
+namespace Rimshot.Game.Content.Effects;
+
+/// <summary>Templates of the effects of balls, characters and obstacles. They wait to be played, unless they say otherwise.</summary>
+public static class MatchEffects
+{
+    private static readonly Color Electric = Color.Hex(0x7df9ff);
+
+    // Made once, since a ball asks for a puff at every contact.
+    private static readonly ParticleRecipe[] HitPuffLayers = [Puffs(6, 0.95f), Sparks(6, 1.4f, Color.White), Wave(2, Color.White, 0.25f)];
+
+    /// <summary>Plays by itself where a ball has hit something.</summary>
+    public static ParticleSystem HitPuff() => Running("HitPuff", HitPuffLayers);
+
+    /// <summary>At the rim, when a ball has gone through.</summary>
+    public static ParticleSystem BasketBurst() => Effect("BasketBurst", Unscaled(
+        Flash(6, Paints.Coin.Lighter(0.6f)),
+        Wave(5.5f, Color.White, 0.45f),
+        Sparks(14, 3.8f, Color.White, Paints.Coin),
+        Stars(10, 3) with { Fan = 220 }));
+
+    public static ParticleSystem BasketConfetti() => Effect("BasketConfetti", Unscaled(Confetti(45, 16, fan: 80) with { Life = (1.1f, 1.8f) }));
+
+    /// <summary>Stars that circle a head. It lays itself nearly flat, so give it a parent at the height of the crown.</summary>
+    public static ParticleSystem DizzyStars()
+    {
+        var stars = Effect("DizzyStars", new ParticleRecipe(ParticleShapes.Star)
+        {
+            Burst = 5, Radius = 0.75f, Swirl = 420, Size = (0.46f, 0.56f), Life = 1.2f, Spin = 200, Colors = Golden,
+            SizeOverLife = Shrink, IsLocal = true,
+        });
+        stars.Transform.LocalEulerAngles = new Vector3(68, 0, 0);
+        return stars;
+    }
+
+    /// <summary>Plays by itself where a character has vanished.</summary>
+    public static ParticleSystem TeleportOut(Color color) => Running("TeleportOut", Unscaled(
+        Puffs(9, 1.25f) with { Area = new(0.3f, 0.9f, 0), Colors = [Color.White, color.Lighter(0.75f)] },
+        Wave(3, color.Darker(0.1f), 0.25f) with { SizeOverLife = Curve.Linear((0, 1), (1, 0.1f)) }));
+
+    /// <summary>Plays by itself where a character has appeared.</summary>
+    public static ParticleSystem TeleportIn(Color color) => Running("TeleportIn", Unscaled(
+        Wave(3.6f, Color.White),
+        Wave(2.6f, color.Darker(0.1f)),
+        Sparks(12, 2.2f, Color.White, color.Darker(0.1f)) with { Radius = 0.7f }));
+
+    /// <summary>On a character that has touched a no-player zone.</summary>
+    public static ParticleSystem ElectricZap() => Effect(
+        "ElectricZap",
+        new(ParticleShapes.Bolt)
+        {
+            Burst = 5, Rate = 36, Duration = 0.6f, Radius = (0.55f, 0.85f), Speed = 2, Stretch = 0.01f, Size = (1.1f, 1.6f),
+            Life = (0.07f, 0.14f), Colors = [Color.White, Paints.Coin], IsLocal = true,
+        },
+        Flash(3.4f, Electric.WithAlpha(0.6f)) with { Rate = 8, Duration = 0.5f, IsLocal = true },
+        Sparks(12, 2, Electric, Paints.Coin) with { Gravity = 14 });
+
+    /// <summary>Plays by itself: leaves that are blown through a box of that size along its +x.</summary>
+    public static ParticleSystem WindLeaves(Vector2 size) => Running("WindLeaves", new ParticleRecipe(ParticleShapes.Leaf)
+    {
+        Rate = size.X * size.Y / 4, Heading = 0, Fan = 14, Area = new(size.X / 4, size.Y * 0.8f, 1), Radius = -size.X * 0.375f,
+        Speed = 6, Life = size.X * 0.75f / 6, Size = (0.35f, 0.5f), Spin = 500, Flutter = (2, 5), Colors = [Paints.Go, Paints.Coin],
+        SizeOverLife = Shrink, IsLocal = true,
+    });
+
+    /// <summary>Plays by itself: sparks that spiral into the middle of a portal, in the effect's xy plane.</summary>
+    public static ParticleSystem PortalSwirl(Color color, float radius = 1) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
+    {
+        Rate = 30, Radius = (1.1f * radius, 1.35f * radius), Speed = -1.2f * radius, Swirl = 260, Life = 0.85f, Size = (0.14f, 0.22f),
+        Stretch = 0.07f, Colors = [Color.White, color.Lighter(0.5f), color], AlphaOverLife = Swell, IsLocal = true,
+    });
+
+    public static ParticleSystem Explosion() => Effect(
+        "Explosion",
+        Puffs(8, 1.9f) with { Colors = [Paints.Ink.Lighter(0.45f)], Life = (0.6f, 0.9f), Gravity = -6, Delay = 0.05f },
+        Puffs(10, 1.5f) with { Colors = Golden, EndColor = Paints.Rival },
+        Flash(6, Paints.Cream),
+        Wave(5, Paints.Cream),
+        Sparks(14, 3, Paints.Coin, Paints.Accent));
+
+    /// <summary>Plays by itself: a column of smoke, as thick as its <see cref="ParticleSystem.RateMultiplier"/> says.</summary>
+    public static ParticleSystem Smoke() => Running("Smoke", Puffs(0, 1.6f) with
+    {
+        Rate = 10, Fan = 50, Speed = (1, 2), Drag = 1, Gravity = -2.5f, Life = (0.9f, 1.4f), SizeOverLife = Swell,
+        Colors = [Paints.Ink.Lighter(0.3f), Paints.Ink.Lighter(0.5f)],
+    });
+
+    /// <summary>Something that bursts, such as a balloon or a target.</summary>
+    public static ParticleSystem Pop(Color color) => Effect(
+        "Pop",
+        Wave(2.8f, color.Lighter(0.5f), 0.3f),
+        Confetti(12, 9, fan: 360) with { Colors = [color, color.Lighter(0.4f)], Life = (0.4f, 0.7f) },
+        Sparks(8, 1.6f, Color.White));
+
+    /// <summary>A ring of dust around something that lands.</summary>
+    public static ParticleSystem Dust() => Effect("Dust", Puffs(8, 0.9f) with { Radius = 0.3f, Colors = [Paints.Cream] });
+}
