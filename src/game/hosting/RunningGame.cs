@@ -21,6 +21,7 @@ public sealed class RunningGame : IDisposable
         Launch = new Launch(new LaunchOptions(device)
         {
             Scenes = SceneCatalogue.All,
+            PreferencesFile = folder.PathOf(DataFolder.PreferencesFile),
             Seed = seed,
             Switches = switches ?? new Dictionary<string, bool>(),
         });
