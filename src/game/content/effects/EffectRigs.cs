@@ -1,4 +1,6 @@
 using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Sounds;
+using Rimshot.Game.Match.Settings;
 
 namespace Rimshot.Game.Content.Effects;
 
@@ -6,6 +8,16 @@ namespace Rimshot.Game.Content.Effects;
 public static class EffectRigs
 {
     private const float FlyerSeconds = 1.1f;
+
+    /// <summary>What the main scene lends to every mode: sound and haptics as the player has set them, hit puffs, flyers and the rating prompt.</summary>
+    public static SceneObject Services(SettingsPopup settings) => new SceneObject("Feedback")
+        .With(
+            new VibrationManager(),
+            new SoundToggleStateController(settings, isSoundOn: true),
+            new VibrationToggleStateController(settings, isHapticOn: true),
+            new BallHitParticleCreator(MatchEffects.HitPuff),
+            new RateUsHandler(9, 22, 45))
+        .WithChildren(SoundRig.Create(), Flyers().SceneObject);
 
     /// <summary>Confetti from both bottom corners and fireworks above. It is drawn on the screen, so it suits any camera.</summary>
     public static WinAnimPlayer WinBurst()

@@ -26,6 +26,8 @@ public sealed class CourtModel : Component
 
     public Crowd Crowd { get; } = new();
 
+    public Material FloorMaterial => _floor.Material;
+
     /// <summary>The walls and the roof beam, for a scene that wants an open court to switch off.</summary>
     public SceneObject Walls => _frame.SceneObject;
 
