@@ -1,0 +1,134 @@
+namespace Rimshot.Tests.Engine.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("rimshot-");
+
+    private string SaveFile => Path.Combine(_folder.FullName, "preferences.json");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void WhatWasFlushedSurvivesAKillAndWhatWasNotDoesNot()
+    {
+        using (Start())
+        {
+            Preferences.SetInt("int", -3);
+            Preferences.SetFloat("whole", 2);
+            Preferences.SetText("text", "\"Åsa\" 李\n");
+            Preferences.SetInts("ints", [1, 2]);
+            Preferences.SetFloats("floats", [0, 0.1f, 1e20f, float.NegativeInfinity]);
+            Preferences.SetBools("bools", [true, false]);
+            Preferences.SetBools("none", []);
+            Preferences.Flush();
+            Preferences.SetInt("late", 1);
+        }
+
+        using var again = Start();
+        Assert.Equal((-3, 2f, "\"Åsa\" 李\n"), (Preferences.GetInt("int"), Preferences.GetFloat("whole"), Preferences.GetText("text")));
+        Assert.Equal([1, 2], Preferences.GetInts("ints"));
+        Assert.Equal([0, 0.1f, 1e20f, float.NegativeInfinity], Preferences.GetFloats("floats"));
+        Assert.Equal([true, false], Preferences.GetBools("bools"));
+        Assert.Empty(Preferences.GetBools("none"));
+        Assert.False(Preferences.Has("late"));
+    }
+
+    [Fact]
+    public void QuittingFlushesWhatDestroyStepsWrote()
+    {
+        using (var game = Start())
+        {
+            game.Add(new LastWords());
+            game.Launch.Quit();
+        }
+
+        Assert.Equal("bye", new PreferenceStore(SaveFile)["said"]);
+    }
+
+    [Fact]
+    public void AFlushWithoutAChangeWritesNothingAndADeletedFileIsAFreshStart()
+    {
+        using var game = Start();
+        int[] values = [1, 2];
+        Preferences.SetInts("ints", values);
+        Preferences.Flush();
+        File.Delete(SaveFile);
+
+        Preferences.SetInts("ints", values);
+        Preferences.Remove("absent");
+        Preferences.Flush();
+        Assert.Null(new PreferenceStore(SaveFile)["ints"]);
+
+        values[0] = 9;
+        Preferences.SetInts("ints", values);
+        Preferences.Flush();
+        Assert.Equal(values, new PreferenceStore(SaveFile)["ints"]);
+    }
+
+    [Theory]
+    [InlineData("1.0")]
+    [InlineData("\"1\"")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("99999999999")]
+    [InlineData("[1, \"a\"]")]
+    [InlineData("{\"a\": 1}")]
+    public void AValueOfAnotherKindReadsAsTheFallbackAndIsKept(string json)
+    {
+        File.WriteAllText(SaveFile, $$"""{"odd": {{json}}, "level": 4}""");
+        using var game = Start();
+
+        Assert.Equal((7, 4), (Preferences.GetInt("odd", 7), Preferences.GetInt("level")));
+        Assert.Empty(Preferences.GetInts("odd"));
+        Preferences.SetInt("level", 5);
+        Preferences.Flush();
+        Assert.Contains($"\"odd\": {json}", File.ReadAllText(SaveFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": ")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyUsed(string damaged)
+    {
+        var store = new PreferenceStore(SaveFile) { ["level"] = 1000 };
+        store.Flush();
+        store["level"] = 5;
+        store.Flush();
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(SaveFile, damaged);
+            Assert.Equal(5, new PreferenceStore(SaveFile)["level"]);
+            Assert.Equal(5, new PreferenceStore(SaveFile)["level"]);
+            Assert.Equal(Enumerable.Repeat(damaged, time), _folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName)));
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedLeavesTheOldFileAndIsTriedAgain()
+    {
+        using var game = Start();
+        Preferences.SetInt("level", 1);
+        Preferences.Flush();
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+        Assert.Equal(LogLevel.Error, Assert.Single(game.Logs).Level);
+        Assert.Equal(1, new PreferenceStore(SaveFile)["level"]);
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Equal(2, new PreferenceStore(SaveFile)["level"]);
+    }
+
+    private Sandbox Start() => new(configure: options => options with { PreferencesFile = SaveFile });
+
+    private sealed class LastWords : Component
+    {
+        protected override void OnDestroy() => Preferences.SetText("said", "bye");
+    }
+}

@@ -1,0 +1,56 @@
+namespace Rimshot.Tests.Game.Framework.Singletons;
+
+public sealed class SingletonTests
+{
+    [Fact]
+    public void TheFirstToBeCreatedCountsUntilItIsDestroyed()
+    {
+        using var game = new Sandbox();
+        Assert.Null(Manager.Instance);
+        Assert.Throws<InvalidOperationException>(() => Manager.Required);
+
+        var (first, second, _) = (game.Add(new Manager()), game.Add(new Manager()), game.Add(new Manager()));
+        Manager.SetActive(false);
+        Assert.Same(first, Manager.Instance);
+        Assert.Empty(game.Logs);
+
+        first.SceneObject.Destroy();
+        Assert.Same(second, Manager.Instance);
+        Assert.Same(second, Manager.Required);
+        Assert.Equal("There is more than one manager of this type in this scene : Manager", Assert.Single(game.Logs).Text);
+    }
+
+    [Fact]
+    public void AManagerIsFoundBeforeItsCreationStepAndCanOutliveItsScene()
+    {
+        var (asker, manager) = (new Asker(), new Manager());
+        using var game = new Sandbox(
+            scene => scene.Add(new SceneObject("Managers").With(asker, manager, new KeepAcrossScenes())),
+            options => options with { Scenes = new Dictionary<string, Action<Scene>> { ["Next"] = _ => { } } });
+        Assert.Same(manager, asker.Found);
+
+        Stage.Load("Next");
+        game.Step();
+        Assert.Same(manager, Manager.Instance);
+    }
+
+    [Fact]
+    public void AskingForAMissingManagerAllocatesNothing()
+    {
+        using var game = new Sandbox();
+        _ = Manager.Instance;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Manager.Instance;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private sealed class Manager : Singleton<Manager>;
+
+    private sealed class Asker : Component
+    {
+        public Manager? Found { get; private set; }
+
+        protected override void OnCreate() => Found = Manager.Instance;
+    }
+}
