@@ -15,7 +15,7 @@ public static class Toy
     public static Mesh Bake<T>(T variant, Func<T, Shape> shape) =>
         Baked.GetOrAdd((variant, shape), static (_, job) => job.shape(job.variant).ToMesh(), (variant, shape));
 
-    public static Material Plastic(string? texture = null) => new(Color.White, texture) { Gloss = 0.55f };
+    public static Material Plastic(string? texture = null) => new(Color.White, texture) { Gloss = 0.55f, Emission = Color.Hex(0x0e0c0c) };
 
     /// <summary>A lit part that throws a shadow.</summary>
     public static SceneObject Solid(string name, Mesh mesh, Vector3 position = default) =>

@@ -59,11 +59,11 @@ public sealed class CharacterFace : Component
     }
 
     private static Shape Whites() =>
-        Shape.Sphere(EyeRadius, 14).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8)).Inked(0.03f).At(EyeOffset).Mirrored();
+        Shape.Sphere(EyeRadius, 12).Turned(x: 90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8)).Inked(0.03f).At(EyeOffset).Mirrored();
 
     private static Shape Pupil() =>
-        Shape.Sphere(0.135f, 12).Scaled(1, 1.1f, 0.5f).At(0, 0, EyeRadius - 0.04f).Painted(Paints.Ink)
-        + Shape.Sphere(0.045f, 6).At(0.045f, 0.06f, EyeRadius + 0.01f);
+        Shape.Dome(0.135f, 12).Turned(x: 90).Scaled(1, 1.1f, 0.5f).At(0, 0, EyeRadius - 0.035f).Painted(Paints.Ink)
+        + Shape.Disc(0.045f, 8).Turned(y: 180).At(0.045f, 0.06f, EyeRadius + 0.035f);
 
     private static Shape Crosses() =>
         Shape.Quad(0.36f, 0.08f).Turned(z: 45).Mirrored().At(EyeOffset + Vector3.Back * 0.27f).Mirrored().Painted(Paints.Ink);

@@ -2,15 +2,15 @@ using static Rimshot.Game.Content.Models.Toy;
 
 namespace Rimshot.Game.Content.Models.Court;
 
-/// <summary>What lies beyond the court: a landscape, the sun, drifting clouds and a hot-air balloon. It can also stand alone.</summary>
+/// <summary>What lies beyond the court: a landscape, the sun, drifting clouds and a few birds. It can also stand alone.</summary>
 public sealed class Backdrop(CourtTheme theme) : Drawable
 {
-    private const int CloudCount = 5;
     private const float SkyWidth = 24;
     private const float SkyHeight = 30;
     private static readonly Vector3 Eye = new(0, 0.5f, -30);
 
-    private readonly Instance[] _clouds = new Instance[CloudCount * 2];
+    private readonly Instance[] _clouds = new Instance[10];
+    private readonly Instance[] _birds = new Instance[3];
     private readonly Material _solid = Material.Unlit(Color.White);
     private readonly Material _glow = Material.Unlit(Color.White, blend: Blend.Alpha);
 
@@ -20,14 +20,20 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     {
         list.Add(Bake(Theme.Landscape), _solid, Transform.LocalToWorld);
         list.Add(Bake(Sun), _glow, [new Instance(Far(new(-3.6f, 6.6f), 1, 150), Theme.Sun)]);
-        list.Add(Bake(Balloon), _solid, Far(new(Drift(0.7f, 0.07f), 3 + 0.3f * Wave(Time.Now / 9)), 0.55f, 90));
+        for (var i = 0; i < _birds.Length; i++)
+        {
+            var flap = Matrix4x4.CreateScale(1, 0.8f + 0.5f * Wave(1.3f * Time.Now + 0.3f * i), 1);
+            _birds[i] = new Instance(flap * Far(new(Drift(0.3f - 0.03f * i, 0.45f), 3.4f + Scatter(i, 4, -0.5f, 0.5f)), 0.24f, 62), Theme.Cloud);
+        }
+
+        list.Add(Bake(Bird), _solid, _birds);
 
         // The clouds repeat upwards, so that a climbing camera never runs out of them.
         const float depth = 70;
         var climb = (list.Camera.Transform.Position.Y - Transform.Position.Y - Eye.Y) / Magnification(depth);
         for (var i = 0; i < _clouds.Length; i++)
         {
-            var height = 1.5f + i * SkyHeight / _clouds.Length;
+            var height = 2.6f + i * SkyHeight / _clouds.Length;
             height += SkyHeight * MathF.Max(MathF.Round((climb - height) / SkyHeight), 0);
             var place = new Vector2(Drift(i * 0.39f + 0.2f, Scatter(i, 1, 0.08f, 0.2f)), height);
             _clouds[i] = new Instance(Far(place, Scatter(i, 2, 0.65f, 1.15f), depth), Theme.Cloud);
@@ -54,18 +60,10 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
         return puffs.Painted(point => Color.Lerp(Color.Hex(0xdde6fb), Color.White, point.Y * 1.2f));
 
         static Shape Puff(float x, float radius) =>
-            Shape.Disc(radius, 20).At(x, radius * 0.75f).Warped(point => point with { Y = MathF.Max(point.Y, 0) });
+            Shape.Flat(Outline.Arc(radius, 0, 360, 20)).At(x, radius * 0.75f).Warped(point => point with { Y = MathF.Max(point.Y, 0) });
     }
 
-    private static Shape Balloon()
-    {
-        var envelope = Shape.Lathe([new(0.25f, -1.3f), .. Outline.Arc(1, -35, 90, 6)], 12);
-        return Shape.Join(
-                envelope.Painted(point => point.Y is > -0.3f and < 0.6f ? Paints.Cream : Paints.Ticket.Lighter(0.35f)),
-                Shape.Quad(0.04f, 0.4f).At(0.18f, -1.45f).Mirrored(),
-                Shape.Box(0.45f, 0.32f, 0.45f).At(0, -1.75f).Painted(0xe0b088))
-            .Shaded(new(-0.6f, 0.5f, -0.6f), Color.Hex(0xc8c8f0));
-    }
+    private static Shape Bird() => Shape.Flat(Outline.Of(0, 0, 0.45f, 0.42f, 1, 0.3f, 0.45f, 0.58f, 0, 0.22f)).Mirrored();
 
     private Matrix4x4 Far(Vector2 place, float size, float depth) =>
         Matrix4x4.CreateScale(size * Magnification(depth))

@@ -58,8 +58,8 @@ internal static class CourtShapes
 
     private static Shape Stands(CourtTheme theme)
     {
-        var board = Shape.Box(2.5f, 1.05f, 0.25f, 0.12f, 1);
-        var star = Shape.Flat(Outline.Star(0.3f, 0.15f)).At(0, 0, -0.14f).Painted(Paints.Cream);
+        var board = Shape.Flat(Outline.Rectangle(2.45f, 1.05f, 0.16f, 2));
+        var star = Shape.Flat(Outline.Star(0.3f, 0.15f)).At(0, 0, -0.02f).Painted(Paints.Cream);
         return Shape.Join(
                 Shape.Many(9, i => (board.Painted((i % 2 == 0 ? theme.Wall : theme.Paint).Lighter(0.35f)) + star).At(2.5f * (i - 4), 0.5f)),
                 Shape.Many(Crowd.Rows, row => Shape.Quad(Width, 1.5f).At(0, 0.75f + row * Crowd.RowRise, (row + 1) * Crowd.RowDepth + 0.4f)

@@ -6,7 +6,7 @@ public sealed class Crowd : Drawable
     internal const int Rows = 2;
     internal const float RowRise = 0.6f;
     internal const float RowDepth = 1.1f;
-    private const int Seats = 21;
+    private const int Seats = 19;
 
     private readonly Instance[] _fans = new Instance[Rows * Seats];
     private readonly Material _material = Material.Unlit(Color.White);
@@ -33,6 +33,7 @@ public sealed class Crowd : Drawable
     }
 
     private static Shape Fan() =>
-        Shape.Lathe([new(0.34f, -0.7f), .. Outline.Arc(0.34f, 0, 90, 3, new(0, 0.15f))], 8).Shaded(new(-0.4f, 0.6f, -0.7f), Color.Hex(0xb0a8d8))
-        + Shape.Disc(0.05f, 6).At(0.11f, 0.2f, -0.36f).Mirrored().Painted(0x55508a);
+        Shape.Flat([new(-0.34f, -0.7f), new(0.34f, -0.7f), .. Outline.Arc(0.34f, 0, 180, 8, new(0, 0.15f))])
+            .Painted(point => Color.Lerp(Color.Hex(0xc8c0e4), Color.White, 0.6f + point.Y - point.X))
+        + Shape.Disc(0.05f, 5).At(0.11f, 0.2f, -0.02f).Mirrored().Painted(0x55508a);
 }

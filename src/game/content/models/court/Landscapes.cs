@@ -11,7 +11,7 @@ internal static class Landscapes
     private const float Ground = -7;
 
     public static Shape Park() => Shape.Join(
-        Layer(14, Row(9, 2.3f, i => Plants.Tree(Color.Hex(i % 2 == 0 ? 0x6fd47e : 0x93e07a)).Scaled(Scatter(i, 1, 0.8f, 1.15f)).At(0, -5.3f))),
+        Layer(14, Row(8, 2.2f, i => Plants.Tree(Color.Hex(i % 2 == 0 ? 0x6fd47e : 0x93e07a)).Scaled(Scatter(i, 1, 0.8f, 1.15f)).At(0, -5.3f))),
         Layer(22, Hills(0xa6e6a0, -4.1f, 0.3f, 9)),
         Layer(36, City(1, Color.Hex(0xa9b4f5), Color.Hex(0xe6f0ff), 4.2f, 6.6f)),
         Layer(55, City(2, Color.Hex(0xbfdcfb), null, 6, 9)));
@@ -62,7 +62,7 @@ internal static class Landscapes
 
     private static Shape Mound(float halfWidth, float height) => Shape.Flat(Outline.Arc(1, 0, 180, 20)).Scaled(halfWidth, height, 1);
 
-    private static Shape City(int salt, Color color, Color? windows, float lowest, float highest) => Row(11, 1.9f, i =>
+    private static Shape City(int salt, Color color, Color? windows, float lowest, float highest) => Row(9, 1.9f, i =>
     {
         var (width, height) = (Scatter(i, salt + 10, 1.3f, 1.75f), Scatter(i, salt + 20, lowest, highest));
         var tint = Color.Lerp(color, Paints.Party(i).Lighter(0.4f), windows is null ? 0 : 0.13f);

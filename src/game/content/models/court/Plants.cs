@@ -5,7 +5,7 @@ internal static class Plants
 {
     public static Shape Tree(Color leaves) => Lit(
         Shape.Cylinder(0.13f, 1.4f, 5).At(0, 0.7f).Painted(0xc08a60),
-        (Shape.Sphere(0.75f, 12).At(0, 2) + Shape.Sphere(0.52f, 10).At(0.55f, 1.55f, -0.2f).Mirrored()).Painted(leaves));
+        (Clump(0.75f).At(0, 2) + Clump(0.52f).At(0.5f, 1.55f, -0.2f).Mirrored()).Painted(leaves));
 
     public static Shape Pine() => Lit(Shape.Many(3, tier =>
         Shape.Cone(0.85f - 0.2f * tier, 1.15f, sides: 8).At(0, 1.1f + 0.6f * tier).Painted(Color.Hex(0x3fb59a), Color.Hex(0xe8fff8))));
@@ -17,7 +17,7 @@ internal static class Plants
             .. Outline.Trace(6, t => new Vector2(1.7f * t, 0.5f * float.SinPi(t) - 0.4f * t)),
             .. Outline.Trace(6, t => new Vector2(1.7f * (1 - t), 0.1f * float.SinPi(t) - 0.4f * (1 - t))),
         ]);
-        var crown = Shape.Many(3, i => frond.Turned(z: 38 * i - 25).At(0, 0, -0.3f - 0.02f * i).Painted(Color.Hex(0x2fb088).Lighter(0.13f * i))).Mirrored();
+        var crown = Shape.Many(3, i => frond.Turned(z: 38 * i - 25).At(0, 0, -0.3f - 0.02f * i).Painted(Color.Hex(0x5cc4a0).Lighter(0.13f * i))).Mirrored();
         return Lit(
             Shape.Tube(Outline.Trace(6, t => new Vector2(0.9f * t * t, 4.6f * t)), 0.2f, 0.12f).Painted(0xd09a70),
             (crown + Shape.Sphere(0.17f, 8).At(0.15f, -0.15f, -0.45f).Mirrored().Painted(0xa06a50)).At(0.9f, 4.6f));
@@ -38,6 +38,9 @@ internal static class Plants
         Shape.Disc(0.22f, 12).At(0, 2.3f, -0.02f).Painted(0xfff2b8),
         Shape.Disc(0.32f, 12).At(0, 2.3f, -0.01f).Painted(0xe8a880),
         Shape.Quad(0.09f, 2.2f).At(0, 1.1f).Painted(0x272266));
+
+    /// <summary>Only the side that can be seen.</summary>
+    private static Shape Clump(float radius) => Shape.Lathe(Outline.Arc(radius, 0, 90, 2), 14).Turned(x: -90);
 
     private static Shape Arm(float x, float y) =>
         Shape.Rod(new(0, y, 0), new(x, y, 0), 0.16f, 6) + Shape.Rod(new(x, y, 0), new(x, y + 0.6f, 0), 0.17f, 6);

@@ -8,18 +8,21 @@ public static class ObstacleModels
 {
     public const float Depth = 1.6f;
 
+    private static readonly Color Block = Color.Hex(0x8c80ff);
+
     /// <summary>A solid violet block with studs: a wall, a platform or a ceiling.</summary>
     public static SceneObject Wall(Vector2 size)
     {
         var wall = Toy.Solid("Wall Look", Toy.Bake(size, WallShape));
-        wall.Require<MeshRenderer>().ReceivesShadow = true;
+        var renderer = wall.Require<MeshRenderer>();
+        (renderer.ReceivesShadow, renderer.Material.Gloss) = (true, 0.1f);
         return wall;
     }
 
     /// <summary>A round violet peg.</summary>
     public static SceneObject Peg(float radius) => Toy.Solid("Peg Look", Toy.Bake(radius, static radius => Shape.Join(
-        Shape.Sphere(radius, 20).Painted(Paints.Violet).Inked(),
-        Shape.Sphere(radius / 3, 10).At(0, 0, -0.8f * radius).Painted(Paints.Cream))));
+        Shape.Extruded(Outline.Arc(radius - 0.08f, 0, 360, 20), Depth, 0.08f).Painted(Block).Inked(),
+        Shape.Flat(Outline.Star(0.6f * radius, 0.3f * radius)).At(0, 0, -Depth / 2 - 0.01f).Painted(Paints.Cream))));
 
     /// <summary>A green mat on springs, facing up. Call <see cref="Springy.Bounce"/> when something lands on it.</summary>
     public static Springy Trampoline(Vector2 size)
@@ -66,25 +69,29 @@ public static class ObstacleModels
     }
 
     /// <summary>A red, hatched field with a crackling fence and a sign: balls pass, characters may not.</summary>
-    public static SceneObject NoPlayerZone(Vector2 size) => new SceneObject("No-player Zone Look").WithChildren(
-        Toy.Unlit("Field", Toy.Bake(size, ZoneField), new(0, 0, 0.6f), Blend.Alpha),
-        Toy.Unlit("Sign", Toy.Bake(size, ZoneSign), new(0, 0, 0.5f)),
-        Toy.Unlit("Fence", Toy.Bake((size, 0), ZoneFence), new(0, 0, 0.55f)).Looping(0.3f, (fence, t) =>
-            fence.SceneObject.Require<MeshRenderer>().Mesh = Toy.Bake((size, (int)(3 * t)), ZoneFence)));
+    public static SceneObject NoPlayerZone(Vector2 size)
+    {
+        Mesh[] flickers = [.. Enumerable.Range(0, 3).Select(i => Toy.Bake((size, i), ZoneFence))];
+        var fence = Toy.Unlit("Fence", flickers[0], new(0, 0, 0.55f));
+        return new SceneObject("No-player Zone Look").WithChildren(
+            Toy.Unlit("Field", Toy.Bake(size, ZoneField), new(0, 0, 0.6f), Blend.Alpha),
+            Toy.Unlit("Sign", Toy.Bake(size, ZoneSign), new(0, 0, 0.5f)),
+            fence.Looping(0.3f, (_, t) => fence.Require<MeshRenderer>().Mesh = flickers[(int)(3 * t) % 3]));
+    }
 
     private static Shape WallShape(Vector2 size)
     {
         var (length, along) = size.X >= size.Y ? (size.X, Vector3.Right) : (size.Y, Vector3.Up);
         var studs = Math.Max((int)(length / 0.9f), 1);
-        var stud = Shape.Dome(0.1f, 8).Turned(x: -90).At(0, 0, -Depth / 2).Painted(Paints.Violet.Lighter(0.65f));
-        return Shape.Box(size.X, size.Y, Depth, 0.2f).Painted(Paints.Violet.Darker(0.08f), Paints.Violet.Lighter(0.2f)).Inked()
+        var stud = Shape.Disc(0.09f, 8).At(0, 0, -Depth / 2 - 0.01f).Painted(Paints.Cream);
+        return Shape.Box(size.X, size.Y, Depth, 0.18f, 2).Painted(Block, Block.Lighter(0.3f)).Inked()
             + Shape.Many(studs, i => stud.At(along * length * ((i + 0.5f) / studs - 0.5f)));
     }
 
     private static Shape TrampolineShape(Vector2 size)
     {
         // However thin the collider, the springs need room to be seen; the base then hangs below it.
-        var (mat, foot) = (size.Y - 0.16f, MathF.Min(size.Y - 0.85f, 0));
+        var (mat, foot) = (size.Y - 0.16f, MathF.Min(size.Y - 1, 0));
         var coil = Shape.Tube(Outline.Trace(8, t => new Vector2(0.17f * Toy.Wave(2 * t), float.Lerp(foot + 0.1f, mat, t))), 0.05f, sides: 4);
         var coils = Math.Max((int)(size.X / 0.7f), 2);
         return Shape.Join(
@@ -122,7 +129,7 @@ public static class ObstacleModels
         .Turned(z: portal.IsEntry ? 180 : 0).At(0, 1.3f, 0.5f).Around(Vector3.Forward, 6).Painted(portal.Color.Darker(0.1f));
 
     private static Shape Air(Vector2 size) => Shape.Flat(Outline.Rectangle(size.X, size.Y, 0.3f)).At(0, 0, 1)
-        .Painted(point => Color.Hex(0x3fe0e0, 0.3f - 0.36f * point.X / size.X));
+        .Painted(point => Color.Hex(0x10b4d0, 0.42f - 0.36f * point.X / size.X));
 
     private static Shape FanHousing() => Shape.Join(
         Shape.Torus(1, 0.16f, 20, 6).Turned(x: 90).Painted(0x1fc4c0).Inked(0.06f),
@@ -142,7 +149,7 @@ public static class ObstacleModels
             var (near, far) = (i * pitch, MathF.Min(i * pitch + 0.35f, size.X + size.Y));
             return Shape.Flat([Lower(near), Lower(far), Upper(far), Upper(near)]);
         });
-        return Shape.Quad(size.X, size.Y).Painted(Paints.Rival.WithAlpha(0.26f)) + hatching.Painted(Paints.Rival.WithAlpha(0.3f));
+        return Shape.Quad(size.X, size.Y).Painted(Color.Hex(0xff7080, 0.45f)) + hatching.Painted(Paints.Rival.WithAlpha(0.4f));
 
         // Where a diagonal, that far from the bottom left corner, meets the edges.
         Vector2 Lower(float run) => new Vector2(MathF.Min(run, size.X), MathF.Max(run - size.X, 0)) - half;

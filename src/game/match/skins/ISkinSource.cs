@@ -1,0 +1,18 @@
+namespace Rimshot.Game.Match.Skins;
+
+/// <summary>Announces which skin of one kind is chosen, for one side.</summary>
+public interface ISkinSource<out TInfo>
+    where TInfo : class
+{
+    event Action<TInfo?> SkinSelectedEvent;
+
+    TInfo? GetSelectedSkinInfo();
+}
+
+/// <summary>The source that the player's character follows.</summary>
+public interface IPlayerSkinSource<out TInfo> : ISkinSource<TInfo>
+    where TInfo : class;
+
+/// <summary>The source that the bot follows.</summary>
+public interface IBotSkinSource<out TInfo> : ISkinSource<TInfo>
+    where TInfo : class;

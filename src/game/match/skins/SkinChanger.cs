@@ -1,0 +1,45 @@
+namespace Rimshot.Game.Match.Skins;
+
+/// <summary>Keeps one part of a character in the skin that is chosen for its side. Where no one chooses, the default look stays.</summary>
+public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
+    where TInfo : class
+{
+    private ISkinSource<TInfo>? _skinProvider;
+
+    /// <summary>A changer that is switched off before its first frame never starts.</summary>
+    public void Enable(bool isEnabled) => Enabled = isEnabled;
+
+    /// <summary>Puts a copy of the template at the parent's origin.</summary>
+    protected static SceneObject Place(Func<SceneObject> template, SceneObject parent)
+    {
+        var copy = template();
+        (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        return parent.AddChild(copy);
+    }
+
+    /// <summary>Makes a copy of the template, if there is one, the container's only child.</summary>
+    protected static void Replace(Func<SceneObject>? template, SceneObject container)
+    {
+        foreach (var child in container.Children.ToArray())
+            child.Destroy();
+        if (template is not null)
+            Place(template, container);
+    }
+
+    protected abstract void OnSkinChanged(TInfo skin);
+
+    protected override void OnFirstFrame()
+    {
+        _skinProvider = isMainPlayer ? Stage.Find<IPlayerSkinSource<TInfo>>() : Stage.Find<IBotSkinSource<TInfo>>();
+        _skinProvider?.SkinSelectedEvent += OnSkinSelected;
+        OnSkinSelected(_skinProvider?.GetSelectedSkinInfo());
+    }
+
+    protected override void OnDestroy() => _skinProvider?.SkinSelectedEvent -= OnSkinSelected;
+
+    private void OnSkinSelected(TInfo? skin)
+    {
+        if (skin is not null)
+            OnSkinChanged(skin);
+    }
+}
