@@ -58,7 +58,7 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
         {
             if (Path.Exists(file))
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+                var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
                 Directory.Move(file, aside); // Unlike File.Move, it also takes a folder that stands in the file's place.
                 log?.Invoke(new LogEntry(LogLevel.Warning, $"The unreadable preferences were set aside as {aside}."));
             }

@@ -103,7 +103,7 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(SaveFile, damaged);
             Assert.Equal(5, new PreferenceStore(SaveFile)["level"]);
             Assert.Equal(5, new PreferenceStore(SaveFile)["level"]);
-            Assert.Equal(Enumerable.Repeat(damaged, time), _folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName)));
+            Assert.Equal(Enumerable.Repeat(damaged, time), Directory.GetFiles(_folder.FullName, "*unreadable*").Select(File.ReadAllText));
         }
     }
 

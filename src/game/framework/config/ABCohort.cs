@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Framework.Config;
 
-/// <summary>The test group of a launch. Each group but the control has its own rule for the button that trades a video for tickets.</summary>
+/// <summary>The test group of a launch. All but the control have their own rule for the button that trades a video for tickets.</summary>
 public enum ABCohort
 {
     Control = 0,

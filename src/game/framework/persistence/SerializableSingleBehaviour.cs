@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Framework.Persistence;
 
 /// <summary>Base of the persisted managers: the rules of <see cref="Singleton{T}"/>, with the state loaded before registering.</summary>
-public abstract class SerializableSingleBehaviour<T>(SerializableBehaviour.SerializationSettings? settings) : SerializableBehaviour(settings)
+public abstract class SerializableSingleBehaviour<T>(SerializableBehaviour.SerializationSettings? settings)
+    : SerializableBehaviour(settings)
     where T : SerializableSingleBehaviour<T>
 {
     /// <inheritdoc cref="Singleton{T}.Instance"/>

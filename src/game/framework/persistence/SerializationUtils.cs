@@ -103,7 +103,8 @@ public static class SerializationUtils
 
     public static double ParseDoubleString(string text) => double.TryParse(text, FloatStyle, Invariant, out var value) ? value : 0;
 
-    public static decimal ParseDecimalString(string text) => decimal.TryParse(text, NumberStyles.Number, Invariant, out var value) ? value : 0;
+    public static decimal ParseDecimalString(string text) =>
+        decimal.TryParse(text, NumberStyles.Number, Invariant, out var value) ? value : 0;
 
     // Through decimal, because formatting the binary number again would bring back the digits that were just rounded away.
     private static string LayOut(string scientific)

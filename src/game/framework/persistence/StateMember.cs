@@ -12,12 +12,15 @@ internal sealed record StateMember(string Name, Type Type, bool IsWritable, Func
         Array.Find(owner.GetType().GetMember(name, Declared | BindingFlags.FlattenHierarchy), member => member.Name == name) switch
         {
             null => null,
-            FieldInfo field => new(name, field.FieldType, !field.IsLiteral && !(field.IsStatic && field.IsInitOnly), field.GetValue, field.SetValue),
+            FieldInfo field => Of(field),
 
             // Only the class that declares a property shows its private setter.
             PropertyInfo property => Of(property.DeclaringType?.GetProperty(name, Declared | BindingFlags.DeclaredOnly) ?? property),
             _ => throw new SerializationException(owner, "Serializable member must be field or property."),
         };
+
+    private static StateMember Of(FieldInfo field) =>
+        new(field.Name, field.FieldType, !field.IsLiteral && !(field.IsStatic && field.IsInitOnly), field.GetValue, field.SetValue);
 
     private static StateMember Of(PropertyInfo property) =>
         new(property.Name, property.PropertyType, property.CanWrite, property.GetValue, property.SetValue);

@@ -16,14 +16,15 @@ internal static class StateText
         {
             if (Array.IndexOf(names, names[i]) < i)
                 throw new SerializationException(owner, $"State '{names[i]}' is listed twice.");
-            var member = StateMember.Find(owner, names[i]) ?? throw new SerializationException(owner, $"State '{names[i]}' names no member.");
-            text.Append(member.Name).Append(KeySeparator).Append(SerializationUtils.FromObjectToString(member.Read(owner))).Append(EndingSeparator);
+            var member = StateMember.Find(owner, names[i])
+                ?? throw new SerializationException(owner, $"State '{names[i]}' names no member.");
+            text.Append($"{member.Name}{KeySeparator}{SerializationUtils.FromObjectToString(member.Read(owner))}{EndingSeparator}");
         }
 
         return text.ToString();
     }
 
-    /// <summary>The entries in their stored order. A damaged one is logged and left out; one whose member is gone is just left out.</summary>
+    /// <summary>The entries in stored order, without the damaged ones, which are logged, and those whose member is gone.</summary>
     public static List<(StateMember Member, object? Value)> Read(SerializableBehaviour owner, string text)
     {
         List<(StateMember Member, object? Value)> entries = [];

@@ -1,8 +1,8 @@
 namespace Rimshot.Game.Framework.Popups;
 
 /// <summary>Introduces a feature with a header, a message and a picture, and lets the player accept or close.</summary>
-public sealed class FeatureIntroductionPopup(Transform content, Label header, Label message, Image preview, Button acceptButton, Button closeButton)
-    : AbstractPopup
+public sealed class FeatureIntroductionPopup(
+    Transform content, Label header, Label message, Image preview, Button acceptButton, Button closeButton) : AbstractPopup
 {
     public event Action? ClosedEvent;
 

@@ -50,13 +50,14 @@ public sealed class TarvTimer(float interval, float delay, int repeatCount, floa
     public int AlreadyRepeatCount => _repeatCount - _currentRepeatCountLeft;
 
     /// <summary>A timer on scaled time.</summary>
-    public static TarvTimer Create(float interval, float delay = 0, int repeatCount = 0, bool autoStart = false, float updateEventInterval = 0)
+    public static TarvTimer Create(
+        float interval, float delay = 0, int repeatCount = 0, bool autoStart = false, float updateEventInterval = 0)
     {
         var timer = new TarvTimer(interval, delay, repeatCount, updateEventInterval, isTimeScaleIndependent: false);
         return autoStart ? timer.Start() : timer;
     }
 
-    /// <summary>Calls back once after a delay. It cannot be cancelled and outlives scenes, so the callback must check its targets.</summary>
+    /// <summary>Calls back once after a delay. It cannot be cancelled and outlives scenes, so it must check its targets.</summary>
     public static void DelayedCallback(float delay, Action? callback, bool isTimeScaleIndependent = false) =>
         new TarvTimer(0, delay, 0, 0, isTimeScaleIndependent).OnComplete(callback).Start();
 

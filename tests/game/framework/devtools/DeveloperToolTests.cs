@@ -59,7 +59,8 @@ public sealed class DeveloperToolTests : IDisposable
         Profile.PrintResults();
 
         Assert.Equal([LogLevel.Error, LogLevel.Info], _game.Logs.Select(entry => entry.Level));
-        Assert.Matches(@"=\n\nProfile once took 30.\d{9} seconds to complete over 1 iteration, averaging \S+ seconds per call\n\n=", _game.Logs[1].Text);
+        Assert.Matches(
+            @"=\n\nProfile once took 30.\d{9} seconds to complete over 1 iteration, averaging \S+ seconds per call\n\n=", _game.Logs[1].Text);
     }
 
     [Theory]

@@ -55,7 +55,8 @@ public sealed class SerializationUtilsTests
 
     [Theory]
     [MemberData(nameof(Read))]
-    public void ReadingIsLenient(string text, object value) => Assert.Equal(value, SerializationUtils.FromStringToObject(value.GetType(), text));
+    public void ReadingIsLenient(string text, object value) =>
+        Assert.Equal(value, SerializationUtils.FromStringToObject(value.GetType(), text));
 
     [Theory]
     [MemberData(nameof(Compared))]

@@ -90,7 +90,8 @@ public sealed class PopupTests : IDisposable
         Assert.Equal([answer], _heard);
         Assert.False(popup.IsShown);
 
-        Button At(float height) => content.AddChild("Button", new Vector2(0, height - Screen.Height / 2), new Vector2(200)).Add(new Button());
+        Button At(float height) =>
+            content.AddChild("Button", new Vector2(0, height - Screen.Height / 2), new Vector2(200)).Add(new Button());
     }
 
     private static void Blink(AbstractPopup popup)

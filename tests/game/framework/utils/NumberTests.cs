@@ -17,7 +17,8 @@ public sealed class NumberTests
     [InlineData(4.567e94, "45.6zz", "45zz", "45.670zz")]
     [InlineData(2.555e100, "25.5??", "25??", "25.550??")]
     public void LargeCountsAreCutAtTheirExactDigits(double count, string usual, string whole, string wide) =>
-        Assert.Equal((usual, whole, wide), (LongInt.MinifyDouble(count), LongInt.MinifyDouble(count, true), LongInt.Minify6DigitsDouble(count)));
+        Assert.Equal(
+            (usual, whole, wide), (LongInt.MinifyDouble(count), LongInt.MinifyDouble(count, true), LongInt.Minify6DigitsDouble(count)));
 
     [Fact]
     public void ARangeCopesWithEndsThatMeetOrCross()
@@ -53,6 +54,7 @@ public sealed class NumberTests
     public void AnAngularVelocityComesBackFromItsDerivative()
     {
         var (rotation, spin) = (Quaternion.Euler(10, 20, 30), new Vector3(1, -2, 3));
-        Assert.Equal(0, Vector3.Distance(spin, QuaternionUtil.DerivToAngVel(rotation, QuaternionUtil.AngVelToDeriv(rotation, spin))), 0.0001f);
+        var deriv = QuaternionUtil.AngVelToDeriv(rotation, spin);
+        Assert.Equal(0, Vector3.Distance(spin, QuaternionUtil.DerivToAngVel(rotation, deriv)), 0.0001f);
     }
 }

@@ -27,12 +27,13 @@ public static class Profile
 
     private static Run Current => Launch.State<Run>();
 
-    public static void StartProfile(string tag) => Current.Profiles[tag] = Current.Profiles.GetValueOrDefault(tag) with { LastRecorded = UtcNow };
+    public static void StartProfile(string tag) =>
+        Current.Profiles[tag] = Current.Profiles.GetValueOrDefault(tag) with { LastRecorded = UtcNow };
 
     public static void EndProfile(string tag)
     {
         if (Current.Profiles.TryGetValue(tag, out var point))
-            Current.Profiles[tag] = point with { TotalTime = point.TotalTime + (UtcNow - point.LastRecorded), TotalCalls = point.TotalCalls + 1 };
+            Current.Profiles[tag] = new(point.LastRecorded, point.TotalTime + (UtcNow - point.LastRecorded), point.TotalCalls + 1);
         else
             Log.Error($"Can only end profiling for a tag which has already been started (tag was {tag})");
     }
@@ -47,7 +48,8 @@ public static class Profile
     {
         var lines = Current.Profiles.Where(each => each.Value.TotalCalls > 0).Select(each => Describe(each.Key, each.Value));
         var runtime = (WallClock.UtcNow - Current.StartTime).TotalSeconds;
-        Log.Info($"{Rule}\n\t\t\t\tProfile results:\n{Rule}\n{string.Concat(lines)}\n\n{Rule}\n\t\tTotal runtime: {runtime:F3} seconds\n{Rule}");
+        Log.Info($"{Rule}\n\t\t\t\tProfile results:\n{Rule}\n{string.Concat(lines)}"
+            + $"\n\n{Rule}\n\t\tTotal runtime: {runtime:F3} seconds\n{Rule}");
     }
 
     private static string Describe(string tag, ProfilePoint point)

@@ -42,7 +42,8 @@ public sealed class ColliderVisualiser(
 
     protected override void OnFrame()
     {
-        if (!Pointer.WentDown || !GizmoView.IsShown || SceneCamera.Main is not { } camera || Target is not { IsActiveAndEnabled: true } target)
+        if (!Pointer.WentDown || !GizmoView.IsShown
+            || SceneCamera.Main is not { } camera || Target is not { IsActiveAndEnabled: true } target)
             return;
         var pressed = camera.ScreenToWorld(Pointer.Position, camera.WorldToScreen(target.Bounds.Center).Z);
         IsSelected = target.ClosestPoint(pressed) == pressed;

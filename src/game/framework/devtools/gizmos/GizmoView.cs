@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Framework.DevTools.Gizmos;
 
-/// <summary>Draws every active <see cref="IGizmo"/> over the game. It exists only while gizmos are shown, so they cost players nothing.</summary>
+/// <summary>Draws every active <see cref="IGizmo"/> over the game. It exists only while they are shown, so players pay nothing.</summary>
 public sealed class GizmoView : Drawable
 {
     private readonly GizmoPen _pen = new();

@@ -8,7 +8,8 @@ public static class LongInt
     public static IReadOnlyList<string> ShortNumbers { get; } =
         ["", "K", "M", "B", "T", "Q", .. Enumerable.Range('a', 26).Select(letter => new string((char)letter, 2)), "??"];
 
-    public static string MinifyDouble(double value, bool forceNoFractionPart = false) => MinifyWithDigitsCount(value, 3, forceNoFractionPart);
+    public static string MinifyDouble(double value, bool forceNoFractionPart = false) =>
+        MinifyWithDigitsCount(value, 3, forceNoFractionPart);
 
     public static string MinifyDoubleDollar(double value) => "$" + MinifyDouble(value);
 

@@ -14,7 +14,8 @@ public static class NumberUtils
 
     public static string DToStr(double number) => number.ToString("G17", CultureInfo.CurrentCulture);
 
-    public static double StrToD(string? numberStr) => string.IsNullOrEmpty(numberStr) ? 0 : double.Parse(numberStr, CultureInfo.CurrentCulture);
+    public static double StrToD(string? numberStr) =>
+        string.IsNullOrEmpty(numberStr) ? 0 : double.Parse(numberStr, CultureInfo.CurrentCulture);
 
     public static string DToStrMinified(double number) =>
         number >= 1_000_000 ? LongInt.MinifyDouble(number) : number.ToString("N0", CultureInfo.CurrentCulture);

@@ -6,7 +6,8 @@ public static class QuaternionUtil
     /// <summary>How fast a rotation's components change under an angular velocity.</summary>
     public static Quaternion AngVelToDeriv(Quaternion current, Vector3 angVel) => new Quaternion(angVel, 0) * current * 0.5f;
 
-    public static Vector3 DerivToAngVel(Quaternion current, Quaternion deriv) => 2 * (deriv * Quaternion.Inverse(current)).AsVector4().AsVector3();
+    public static Vector3 DerivToAngVel(Quaternion current, Quaternion deriv) =>
+        2 * (deriv * Quaternion.Inverse(current)).AsVector4().AsVector3();
 
     public static Quaternion IntegrateRotation(Quaternion rotation, Vector3 angularVelocity, float deltaTime) =>
         NormalizedOrZero(rotation + AngVelToDeriv(rotation, angularVelocity) * deltaTime);
@@ -42,7 +43,8 @@ public static class QuaternionUtil
 
     public static Quaternion Multiply(Quaternion input, float scalar) => input * scalar;
 
-    private static Quaternion NormalizedOrZero(Quaternion value) => value.Length() > 0.00001f ? Quaternion.Normalize(value) : Quaternion.Zero;
+    private static Quaternion NormalizedOrZero(Quaternion value) =>
+        value.Length() > 0.00001f ? Quaternion.Normalize(value) : Quaternion.Zero;
 
     private static float Follow(float from, float to, ref float velocity, float smoothTime) =>
         Scalar.SpringTowards(from, to, ref velocity, smoothTime, Time.Delta);

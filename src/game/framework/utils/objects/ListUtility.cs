@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Framework.Utils.Objects;
 
-/// <summary>Walks, random picks and shuffles of lists. A walk fixes its indexes when it starts, so only a backward one may remove.</summary>
+/// <summary>Walks, random picks and shuffles of lists. A walk fixes its indexes first, so only a backward one may remove.</summary>
 public static class ListUtility
 {
     public static void Iterate<T>(this IReadOnlyList<T> list, Action<T> callback) => list.Iterate((item, _) => callback(item));

@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Framework.Utils.Objects;
 
-/// <summary>Hands out the three materials of a piece. Unlike a singleton, the provider that was created last is the one that counts.</summary>
+/// <summary>Hands out the three materials of a piece. Unlike a singleton, the provider that was created last counts.</summary>
 public sealed class MaterialProvider(Material pieceDefault, Material pieceBurned, Material pieceMissed) : Component
 {
     private readonly Material _pieceDefaultMaterial = pieceDefault;
