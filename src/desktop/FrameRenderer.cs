@@ -1,4 +1,5 @@
 using Rimshot.Desktop.Gpu;
+using Rimshot.Desktop.Interface;
 using Rimshot.Desktop.World;
 using Silk.NET.OpenGL;
 
@@ -9,6 +10,7 @@ internal sealed class FrameRenderer
 {
     private readonly GL _gl;
     private readonly CameraPass _cameraPass;
+    private readonly InterfacePass _interface;
     private readonly CoverPass _copy;
     private readonly List<SceneCamera> _cameras = [];
     private SmoothCanvas _canvas;
@@ -16,7 +18,9 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl, int width, int height)
     {
         _gl = gl;
-        _cameraPass = new CameraPass(gl);
+        var pictures = new SvgLibrary();
+        _cameraPass = new CameraPass(gl, pictures);
+        _interface = new InterfacePass(gl, pictures);
         _copy = new CoverPass(gl, "copy");
         (Picture, _canvas) = CreateTargets(width, height);
     }
@@ -39,36 +43,55 @@ internal sealed class FrameRenderer
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
+        _interface.Begin(Picture.Height);
         SceneCamera.Collect(_cameras);
         foreach (var camera in _cameras)
         {
+            if ((camera.InterfaceOrder ?? int.MinValue) < _interface.CoveringOrder)
+                continue;
+            if (camera.InterfaceOrder is { } order)
+                DrawInterface(order);
             Draw(camera);
         }
+
+        DrawInterface(int.MaxValue);
+    }
+
+    private void DrawInterface(int upToOrder)
+    {
+        Picture.Bind();
+        _interface.DrawScreen(upToOrder);
     }
 
     private void Draw(SceneCamera camera)
     {
         _cameraPass.Look(camera);
-        if (!_cameraPass.SeesAnything)
+        if (!_cameraPass.SeesAnything && !_interface.HasWidgetsInSightOf(camera))
             return;
 
         // Particles and the like have soft edges of their own.
         if (!_cameraPass.SeesSolids)
         {
-            _cameraPass.Draw(Picture);
+            DrawWorld(camera, Picture);
             return;
         }
 
         if (camera.FillsScreen)
         {
-            _cameraPass.Draw(_canvas.Target);
+            DrawWorld(camera, _canvas.Target);
             _canvas.Target.CopyTo(Picture);
             return;
         }
 
         _canvas.Clear();
-        _cameraPass.Draw(_canvas.Target);
+        DrawWorld(camera, _canvas.Target);
         _canvas.LayOver(Picture, PixelRect.Of(camera.Viewport, Picture), _copy);
+    }
+
+    private void DrawWorld(SceneCamera camera, RenderTarget target)
+    {
+        _cameraPass.Draw(target);
+        _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
     }
 
     private (RenderTarget, SmoothCanvas) CreateTargets(int width, int height) =>

@@ -1,4 +1,5 @@
 using Rimshot.Desktop.Gpu;
+using Rimshot.Desktop.Interface;
 using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
@@ -16,10 +17,10 @@ internal sealed class CameraPass
     private readonly List<Turn> _turns = [];
     private Frustum _sight;
 
-    public CameraPass(GL gl)
+    public CameraPass(GL gl, SvgLibrary pictures)
     {
         _gl = gl;
-        _textures = new SurfaceTextures(gl);
+        _textures = new SurfaceTextures(gl, pictures);
         _meshes = new MeshBuffers(gl);
         _shadows = new ShadowMap(gl, _meshes);
         _shaders = new SurfaceShaders(gl, _shadows);

@@ -28,6 +28,8 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         Arc = 16,
     }
 
+    public static Matrix4x4 WorldToClip(SceneCamera camera) => camera.View * camera.Projection * s_depthRange;
+
     public void BeginCamera(bool hasShadows)
     {
         _hasShadows = hasShadows;
@@ -68,7 +70,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
     private void Describe(SceneCamera camera, ShaderProgram program)
     {
         var (lighting, transform) = (camera.Lighting, camera.Transform);
-        program.Set("worldToClip", camera.View * camera.Projection * s_depthRange);
+        program.Set("worldToClip", WorldToClip(camera));
         program.Set("eye", transform.Position);
         program.Set("forward", transform.Forward);
         program.Set("toLight", -lighting.Direction.Normalized);

@@ -1,12 +1,12 @@
 using Rimshot.Desktop.Gpu;
+using Rimshot.Desktop.Interface;
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rimshot.Desktop.World;
 
 /// <summary>The materials' textures, each rasterised from its SVG file on first use, at the size that the file gives.</summary>
-internal sealed class SurfaceTextures(GL gl)
+internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
 {
     private const int LongestSide = 1024;
 
@@ -20,18 +20,14 @@ internal sealed class SurfaceTextures(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    private static SKBitmap Rasterise(string name)
+    private SKBitmap Rasterise(string name)
     {
-        using var stream = Assets.Open(name + ".svg");
-        using var svg = new SKSvg();
-        var picture = svg.Load(stream) ?? throw new InvalidDataException($"{name}.svg holds no picture.");
-        var size = picture.CullRect.Size;
-        var scale = MathF.Min(1, LongestSide / MathF.Max(size.Width, size.Height));
-        var bitmap = new SKBitmap((int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var size = pictures.SizeOf(name);
+        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))));
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(scale);
-        canvas.DrawPicture(picture);
+        pictures.Draw(name, canvas, size);
         return bitmap;
     }
 

@@ -10,6 +10,9 @@ public sealed class Canvas(int order = 0, bool isInWorld = false) : Component
 
     public bool IsInWorld => isInWorld;
 
+    /// <summary>Whether solid things in front of a canvas in the world hide it, as they would a sign. A name tag shows through.</summary>
+    public bool IsHiddenBySolids { get; set; }
+
     /// <summary>While such a canvas is active, presses reach only its widgets: neither other canvases nor <see cref="Pointer"/>.</summary>
     public bool TakesAllInput { get; init; }
 

@@ -18,7 +18,7 @@ internal sealed class ElementList
         foreach (var component in Launch.Current.Components.OfType<Canvas>())
         {
             if (component is Canvas { IsActiveAndEnabled: true } canvas && canvas.SceneObject.Parent?.GetInParents<Canvas>() is null)
-                Visit(canvas.SceneObject, new Surroundings(0, canvas.IsInWorld, false, 1, Area.WholeScreen, false, true, true));
+                Visit(canvas.SceneObject, new Surroundings(canvas.IsInWorld, canvas.IsHiddenBySolids, Area.WholeScreen));
         }
 
         CollectionsMarshal.AsSpan(_placed).Sort();

@@ -9,7 +9,7 @@ public static class Basics
     private const float WidestLine = 1000;
     private const float SideMargin = 40;
 
-    private static readonly Color LetterShade = Color.Hex(0xe6e2f5);
+    private static readonly Color LetterShade = Color.Hex(0xfff0e6);
 
     extension(Rect parent)
     {

@@ -31,7 +31,7 @@ public static class Buttons
         /// <summary>The red cross, named "Close". Without a place it sits on its parent's top right corner.</summary>
         public Button CloseButton(float? x = null, float? y = null)
         {
-            var button = parent.BlankButton("Close", x ?? parent.Width / 2 - 30, y ?? parent.Height / 2 - 24, 112, 120, Theme.Rival, Theme.Round);
+            var button = parent.BlankButton("Close", x ?? parent.Width / 2 - 14, y ?? parent.Height / 2 - 14, 112, 120, Theme.Rival, Theme.Round);
             button.Face.Icon("close", 0, 0, 66);
             return button;
         }

@@ -41,8 +41,8 @@ public static class Meters
         public Image BarFill(Color color, float amount = 0)
         {
             var inset = 2 * MathF.Min(Theme.Line, parent.Height / 6);
-            var fill = parent.Box(0, 0, parent.Width - inset, parent.Height - inset, color.Lighter(0.22f), Theme.Round).Named("Fill");
-            (fill.Shade, fill.FillAmount) = (Color.Lerp(Color.White, Theme.Deep(color), 0.42f), amount);
+            var fill = parent.Box(0, 0, parent.Width - inset, parent.Height - inset, color.Lighter(0.15f), Theme.Round).Named("Fill");
+            (fill.Shade, fill.FillAmount) = (Color.Lerp(Color.White, color, 0.55f), amount);
             return fill;
         }
 

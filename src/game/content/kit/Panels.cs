@@ -5,8 +5,8 @@ public static class Panels
 {
     private const float RibbonHeight = 156;
 
-    private static readonly Color FaceShade = new(0.95f, 0.9f, 0.93f);
-    private static readonly Color CreamShade = new(0.99f, 0.97f, 0.97f);
+    private static readonly Color FaceShade = new(0.97f, 0.93f, 0.95f);
+    private static readonly Color CreamShade = new(1, 0.985f, 0.97f);
 
     extension(Rect parent)
     {
@@ -47,7 +47,7 @@ public static class Panels
                 tail.Transform.LocalScale = new Vector3(-side, 1, 1);
             }
 
-            return ribbon.Slab(tint, 36, Theme.Lip, isGlossy: true).Title(text, 0, 3);
+            return ribbon.Slab(tint, 36, Theme.Lip, isGlossy: true).Title(text, 0, 3, width: width - 130);
         }
 
         /// <summary>A speech bubble whose tail points down.</summary>

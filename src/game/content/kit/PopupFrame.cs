@@ -27,7 +27,7 @@ public sealed class PopupFrame
     {
         var card = Content.Panel(0, y, Theme.CardWidth, height);
         if (title is not null)
-            card.Ribbon(title, 0, height / 2, color);
+            card.Ribbon(title, 0, height / 2, color, Theme.CardWidth - 100);
         return card;
     }
 

@@ -1,0 +1,88 @@
+using Rimshot.Desktop.Gpu;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Rimshot.Desktop.Interface;
+
+/// <summary>What a cell of the atlas shows: a glyph, a sprite's name or a box, and the numbers that tell its variants apart.</summary>
+internal readonly record struct CellKey(object Subject, int A, int B = 0, int C = 0, int D = 0);
+
+/// <summary>
+/// One texture for the whole interface, filled shelf by shelf as pictures are first needed. When it is full it starts again, after
+/// <c>beforeReuse</c> has drawn whatever still relies on the old cells.
+/// </summary>
+internal sealed class Atlas
+{
+    public const int Side = 4096;
+
+    private const int ShelfStep = 16;
+
+    private readonly GL _gl;
+    private readonly Action _beforeReuse;
+    private readonly Dictionary<CellKey, Area> _cells = [];
+    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
+    private int _usedHeight;
+
+    public unsafe Atlas(GL gl, Action beforeReuse)
+    {
+        (_gl, _beforeReuse) = (gl, beforeReuse);
+        Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    }
+
+    public uint Texture { get; }
+
+    /// <summary>
+    /// The size at which to paint something that is <paramref name="pixels"/> large on the display: a little larger, so that it stays
+    /// crisp between pixels, and in steps, so that a tween needs few cells.
+    /// </summary>
+    public static int Resolution(float pixels) =>
+        (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(3 * MathF.Log2(Math.Clamp(pixels * 1.25f, 2, 1280))) / 3));
+
+    /// <summary>The texels of a cell, y down, which <paramref name="paint"/> fills with premultiplied colour if it is new.</summary>
+    public unsafe Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
+    {
+        if (_cells.TryGetValue(key, out var cell))
+            return cell;
+
+        // A clear texel all round keeps the neighbours from bleeding in.
+        var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(1, 1);
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            paint(canvas, subject);
+        }
+
+        var (x, y) = Reserve(width, height);
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var corner = new Vector2(x + 1, y + 1);
+        return _cells[key] = new Area(corner, corner + size);
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        var step = height > 8 * ShelfStep ? 4 * ShelfStep : ShelfStep;
+        var shelfHeight = (height + step - 1) / step * step;
+        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
+        {
+            if (_usedHeight + shelfHeight > Side)
+            {
+                _beforeReuse();
+                _cells.Clear();
+                _shelves.Clear();
+                _usedHeight = 0;
+            }
+
+            free = (0, _usedHeight);
+            _usedHeight += shelfHeight;
+        }
+
+        _shelves[shelfHeight] = (free.X + width, free.Y);
+        return free;
+    }
+}

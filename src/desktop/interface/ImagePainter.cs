@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Rimshot.Desktop.Interface;
+
+/// <summary>Paints images: pictures and boxes, whole or in part.</summary>
+internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures)
+{
+    private static readonly object BoxSubject = new();
+
+    public void Paint(Image image)
+    {
+        if (image.FillAmount <= 0 || (image.Sprite is null && image.CornerRadius is null))
+            return;
+        var (area, amount) = (AreaOf(image), image.FillAmount);
+        if (area.IsEmpty)
+            return;
+        if (amount < 1 && image.FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        {
+            PaintSweep(image, area);
+            return;
+        }
+
+        if (amount < 1)
+        {
+            var direction = image.FillDirection switch
+            {
+                FillDirection.Rightwards => Vector2.UnitX,
+                FillDirection.Leftwards => -Vector2.UnitX,
+                FillDirection.Upwards => Vector2.UnitY,
+                _ => -Vector2.UnitY,
+            };
+            brush.Cut(-direction, area.Center + direction * area.Size * (amount - 0.5f));
+
+            // A bar keeps its round end as it fills.
+            if (image is { Sprite: null, FillDirection: FillDirection.Rightwards })
+                area = area with { Max = area.Max with { X = area.Min.X + MathF.Max(area.Size.X * amount, MathF.Min(area.Size.X, area.Size.Y)) } };
+        }
+
+        PaintWhole(image, area);
+    }
+
+    public void PaintFitted(string sprite, Area area, Color color) => PaintPicture(sprite, Fitted(sprite, area), Gradient.Flat(color), 0);
+
+    private static void DrawBox(SKCanvas canvas, (float Side, float Margin, float Radius, float Rim, float Blur) box)
+    {
+        using var blur = box.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, box.Blur / 2.6f) : null;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = box.Rim > 0, StrokeWidth = box.Rim, MaskFilter = blur };
+        var (inset, radius) = (box.Margin + box.Rim / 2, MathF.Max(0, box.Radius - box.Rim / 2));
+        canvas.DrawRoundRect(new SKRect(inset, inset, box.Side - inset, box.Side - inset), radius, radius, paint);
+    }
+
+    private Area AreaOf(Image image) => image switch
+    {
+        { Sprite: null } or { Stretches: true } or { SliceBorder: > 0 } => image.Rect.LocalArea,
+        { HasNativeSize: true } => Area.Around(image.Rect.LocalArea.Center, pictures.SizeOf(image.Sprite)),
+        _ => Fitted(image.Sprite, image.Rect.LocalArea),
+    };
+
+    private Area Fitted(string sprite, Area area)
+    {
+        var size = pictures.SizeOf(sprite);
+        return Area.Around(area.Center, size * MathF.Min(area.Size.X / size.X, area.Size.Y / size.Y));
+    }
+
+    // A wedge of more than half a turn is not convex, so each half is painted on its own.
+    private void PaintSweep(Image image, Area area)
+    {
+        var side = image.FillDirection == FillDirection.Clockwise ? 1 : -1;
+        var (end, cuts) = (image.FillAmount * MathF.Tau, brush.CutCount);
+        for (var start = 0f; start < end; start += MathF.PI)
+        {
+            brush.Cut(Onwards(start), area.Center);
+            brush.Cut(-Onwards(MathF.Min(end, start + MathF.PI)), area.Center);
+            PaintWhole(image, area);
+            brush.CutCount = cuts;
+        }
+
+        Vector2 Onwards(float angle) => new(side * MathF.Cos(angle), -MathF.Sin(angle));
+    }
+
+    private void PaintWhole(Image image, Area area)
+    {
+        var tint = new Gradient(image.Color, image.Shade, area.Max.Y, area.Min.Y);
+        if (image.Sprite is { } sprite)
+            PaintPicture(sprite, area, tint, image.SliceBorder);
+        else
+            PaintBox(image, area, tint);
+    }
+
+    private void PaintPicture(string sprite, Area area, in Gradient tint, float border)
+    {
+        var (native, shown) = (pictures.SizeOf(sprite), area.Size);
+        var longest = MathF.Max(native.X, native.Y);
+        var resolution = Atlas.Resolution((border > 0 ? longest : MathF.Max(shown.X, shown.Y)) * brush.Density);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(native * resolution / longest));
+        var cell = atlas.Cell(
+            new CellKey(sprite, resolution), size, (pictures, sprite, size), static (canvas, it) => it.pictures.Draw(it.sprite, canvas, it.size));
+        if (border > 0)
+            PaintSliced(area, cell, border, resolution / longest, tint, hasMiddle: true);
+        else
+            brush.Paint(area, cell, tint);
+    }
+
+    private void PaintBox(Image image, Area area, in Gradient tint)
+    {
+        var half = MathF.Min(area.Size.X, area.Size.Y) / 2;
+        var (radius, rim) = (MathF.Min(image.CornerRadius ?? 0, half), MathF.Min(image.RimWidth, half));
+        var corner = MathF.Max(radius, rim) + image.Softness;
+        var cornerTexels = Atlas.Resolution(corner * brush.Density);
+        var scale = corner > 0 ? cornerTexels / corner : 0;
+        var blur = (int)MathF.Ceiling(image.Softness * scale);
+        var (margin, side) = (blur + 1, 2 * (cornerTexels + blur + 2));
+        var cell = atlas.Cell(
+            new CellKey(BoxSubject, cornerTexels, (int)MathF.Round(radius * scale), (int)MathF.Ceiling(rim * scale * 4), blur),
+            new Vector2(side),
+            ((float)side, (float)margin, radius * scale, rim * scale, (float)blur),
+            DrawBox);
+        if (corner > 0)
+            PaintSliced(area.Grown(margin / scale), cell, corner + margin / scale, scale, tint, hasMiddle: rim <= 0);
+        else
+            brush.Paint(area, new Area(cell.Center, cell.Center), tint);
+    }
+
+    private void PaintSliced(Area area, Area cell, float border, float texelsPerUnit, in Gradient tint, bool hasMiddle)
+    {
+        var edge = Vector2.Min(new Vector2(border), area.Size / 2);
+        ReadOnlySpan<Vector2> at = [area.Min, area.Min + edge, area.Max - edge, area.Max];
+        ReadOnlySpan<Vector2> texels = [cell.Min, cell.Min + edge * texelsPerUnit, cell.Max - edge * texelsPerUnit, cell.Max];
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (i % 3, i / 3);
+            if (hasMiddle || (x, y) != (1, 1))
+            {
+                brush.Paint(
+                    new Area(new Vector2(at[x].X, at[y].Y), new Vector2(at[x + 1].X, at[y + 1].Y)),
+                    new Area(new Vector2(texels[x].X, texels[2 - y].Y), new Vector2(texels[x + 1].X, texels[3 - y].Y)),
+                    tint);
+            }
+        }
+    }
+}
