@@ -1,0 +1,97 @@
+using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Models.Character;
+
+namespace Rimshot.Game.Content.Rigs;
+
+/// <summary>
+/// The dormant body of a character, which acts out its joystick: it stays upright, looks along the aim and draws back the ball in its
+/// hands. It has no real ball and throws nothing; <see cref="CharacterRig"/> adds that.
+/// </summary>
+public sealed class PuppetRig
+{
+    public const float Radius = 0.5f;
+
+    private const float BodyHeight = 1.7f;
+    private const float SlingReach = 0.4f;
+
+    public PuppetRig(AbstractJoystickControl joystick, CharacterOptions options)
+    {
+        Model = options.Team is { } team ? new CharacterModel(team) : new CharacterModel(options.IsPlayer);
+        Root = new SceneObject(options.Name, options.Position) { Tag = Tags.Player, Layer = Layers.Player };
+        View = Root.AddChild("View").WithChildren(Model.Root);
+
+        Body = Root.Add(new Body { Locks = Locks.Plane, AngularDamping = 3 });
+        Collider = Root.Add(new CapsuleCollider(Radius, BodyHeight)
+        {
+            Center = Vector3.Up * (BodyHeight / 2 - Radius),
+            Surface = CourtPhysics.Character,
+        });
+        Stabilizer = Root.Add(new StabilizeBodyRotation(Body));
+        Eyes = Root.Add(new EyesController(
+            Model.Face.LeftEye, Model.Face.RightEye, joystick, useJoystickDirection: !options.WatchesOpponent, lookToTargetFactor: 0.9f));
+        Animation = Model.Root.Add(new HumanoidAnimationController(Body));
+
+        // Every tap shifts the character by the placeholder's own offset, so the offset that shows is on a child of it.
+        var placeholder = View.AddChild("Ball Placeholder");
+        var sling = placeholder.AddChild("Grip", new(options.IsPlayer ? 0.72f : -0.72f, 0.05f, -0.75f)).AddChild("Sling");
+        HandBallLook = sling.AddChild(BallModel.Create(options.IsPlayer));
+
+        var arms = View.AddChild("Arms");
+        var hands = Root.Add(new HandsFollowBallController(
+            Dangle(Model.LeftHand, arms), Dangle(Model.RightHand, arms), Grip(sling, side: -1), Grip(sling, side: 1)));
+        HandBall = Root.Add(new BallPlaceholderController(
+            Root.Add(new HandBallController(sling.Transform, joystick, SlingReach, followFactor: 0.2f)),
+            hands,
+            arms.Add(new RigidbodyResetter()),
+            placeholder.Transform));
+        arms.Add(new SlackArms(hands, arms.GetAllInChildren<Spring>()));
+
+        if (!options.IsPlayer)
+            return;
+        Root.Add(new MainPlayerTag());
+        placeholder.With(new BallPlaceholderTag(), new GhostBallViewHandler(sling.AddChild(BallRig.GhostShell()).Transform));
+    }
+
+    /// <summary>Carries the body, the collider and the controllers.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>All that can be seen. It is hidden during a teleport.</summary>
+    public SceneObject View { get; }
+
+    public CharacterModel Model { get; }
+
+    public Body Body { get; }
+
+    public CapsuleCollider Collider { get; }
+
+    public StabilizeBodyRotation Stabilizer { get; }
+
+    public EyesController Eyes { get; }
+
+    public HumanoidAnimationController Animation { get; }
+
+    public BallPlaceholderController HandBall { get; }
+
+    /// <summary>Carries the renderer of the ball in the hands.</summary>
+    public SceneObject HandBallLook { get; }
+
+    private static Transform Grip(SceneObject ball, int side) => ball.AddChild("Hand Target", new(side * 0.5f, -0.16f, -0.12f)).Transform;
+
+    private Body Dangle(SceneObject hand, SceneObject arms)
+    {
+        arms.AddChild(hand);
+        var body = hand.Add(new Body { HasGravity = false, Locks = Locks.Rotation });
+        hand.Add(new Spring(stiffness: 260, damping: 16, Root.Transform));
+        return body;
+    }
+
+    /// <summary>Keeps the arms from tugging at hands that are busy with the ball.</summary>
+    private sealed class SlackArms(HandsFollowBallController hands, List<Spring> springs) : Component
+    {
+        protected override void OnFrame()
+        {
+            foreach (var spring in springs)
+                spring.Enabled = !hands.ShouldFollow;
+        }
+    }
+}
