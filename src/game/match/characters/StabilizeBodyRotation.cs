@@ -11,12 +11,7 @@ public sealed class StabilizeBodyRotation(Body body, float uprightJointSpringStr
 
     protected override void OnPhysicsStep()
     {
-        if (_isForceDisabled)
-            return;
-        var upright = Quaternion.Look(body.Rotation.Rotate(Vector3.Forward) with { Y = 0 });
-        var turn = QuaternionUtil.ShortestRotation(upright, body.Rotation);
-        var axis = new Vector3(turn.X, turn.Y, turn.Z);
-        var radians = 2 * MathF.Atan2(axis.Length(), turn.W);
-        body.AddTorque(axis.Normalized * radians * uprightJointSpringStrength - body.AngularVelocity, Push.Acceleration);
+        if (!_isForceDisabled)
+            RigidbodyRotationStabilizer.PullUpright(body, uprightJointSpringStrength);
     }
 }

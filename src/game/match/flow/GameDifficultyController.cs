@@ -11,6 +11,8 @@ public sealed class GameDifficultyController(
     float deltaScaleFactorPerLevel = 0.15f,
     float deltaTimeScaleDifficultyPerLevel = 0.4f) : Component
 {
+    public IReadOnlyList<BotController> BotControllers { get; init; } = [];
+
     public float CalculateBotDifficulty() => Factor(deltaDifficultyPerLevel);
 
     public float CalculateBasketScaleFactor() => Factor(deltaScaleFactorPerLevel);
@@ -19,6 +21,8 @@ public sealed class GameDifficultyController(
 
     public void UpdateDifficulties()
     {
+        foreach (var bot in BotControllers)
+            bot.SetDifficulty(CalculateBotDifficulty());
         basketScaler?.SetScaleLerpFactor(CalculateBasketScaleFactor());
         timeScaleController?.SetDifficulty(CalculateTimeScaleDifficulty());
     }

@@ -8,6 +8,8 @@ public sealed record LevelCast
 {
     public BasketController? Basket { get; init; }
 
+    public BotController? Bot { get; init; }
+
     public SceneObject? BotScoreUI { get; init; }
 
     public IReadOnlyList<ScorePanelController> ScorePanels { get; init; } = [];

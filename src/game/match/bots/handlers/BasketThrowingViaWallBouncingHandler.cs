@@ -3,7 +3,7 @@ using Rimshot.Game.Match.Bots.Throws;
 namespace Rimshot.Game.Match.Bots.Handlers;
 
 /// <summary>Banks the ball into the basket off whatever is above it, and helps the rebound along.</summary>
-public sealed class BasketThrowingViaWallBouncingHandler(BallController ball, Transform basket) : AbstractThrowingHandler
+public sealed class BasketThrowingViaWallBouncingHandler(BallController ball, Transform basket) : AbstractThrowingHandler, IGizmo
 {
     private const float CastLength = 50;
     private const float ExtraForce = 1.2f;
@@ -18,6 +18,7 @@ public sealed class BasketThrowingViaWallBouncingHandler(BallController ball, Tr
     private float _releaseTime;
     private float _startTime;
     private bool _isWallThrown;
+    private (Vector3 From, Vector3 Point, float Until) _drawn;
 
     private Vector3 BallPosition => ball.Transform.Position;
 
@@ -52,10 +53,16 @@ public sealed class BasketThrowingViaWallBouncingHandler(BallController ball, Tr
 
     public Vector3 GetDirectionToBouncePoint() => (_bouncePoint - BallPosition).Normalized * ExtraForce;
 
-    public void DrawBouncingTrajectory(Vector3 point, float duration)
+    /// <summary>Shows the path through <paramref name="point"/> in the gizmo view for a while.</summary>
+    public void DrawBouncingTrajectory(Vector3 point, float duration) => _drawn = (BallPosition, point, Time.Now + duration);
+
+    public void DrawGizmo(GizmoPen pen)
     {
-        foreach (var end in (ReadOnlySpan<Vector3>)[point + Vector3.Down, _basket.Position, BallPosition])
-            DEBUGLINE(point, end, duration);
+        if (Time.Now >= _drawn.Until)
+            return;
+        pen.Line(_drawn.Point, _drawn.Point + Vector3.Down);
+        pen.Line(_drawn.Point, _basket.Position);
+        pen.Line(_drawn.Point, _drawn.From);
     }
 
     public override ThrowingInfo GetThrowingInfo()

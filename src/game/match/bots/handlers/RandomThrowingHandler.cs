@@ -26,6 +26,6 @@ public sealed class RandomThrowingHandler(
         DelayBeforeRelease = Reaction.Seconds,
         ThrowingVector = GetThrowingVector(drawDebugLines: false),
         ReleaseVectorProvider = () => GetThrowingVector(),
-        DelayAfterRelease = _delayAfterRelease.Lerp(Rng.Value),
+        DelayAfterRelease = _delayAfterRelease.RandomValueInRange,
     };
 }

@@ -30,7 +30,7 @@ public sealed class BotThrowingVectorProvider(
             AIDirectionType.MainPlayer => enemyPositionProvider.GetPosition(Transform) - Transform.Position,
             _ => Vector3.Zero,
         };
-        return direction.Normalized * FloatRange.Lerp(easyForceRange, hardForceRange, _difficulty).Lerp(Rng.Value);
+        return direction.Normalized * FloatRange.Lerp(easyForceRange, hardForceRange, _difficulty).RandomValueInRange;
     }
 
     public Vector3 GetRandomThrowingVector(out AIDirectionType type)

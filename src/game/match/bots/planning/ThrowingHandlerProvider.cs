@@ -1,10 +1,11 @@
 using Rimshot.Game.Match.Bots.Handlers;
+using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Match.Bots.Planning;
 
 /// <summary>Draws the bot's next intention, checks it against the court, and gives the handler that plans it.</summary>
 /// <param name="collider">Shrinks a little for honest shots at the basket, which makes up for the bot's plain aim.</param>
-/// <param name="progression">How far the bot has come towards winning, from 0 to 1.</param>
+/// <param name="scorePanel">Tells how far the bot has come towards winning.</param>
 public sealed class ThrowingHandlerProvider(
     Transform ball,
     SphereCollider collider,
@@ -15,7 +16,7 @@ public sealed class ThrowingHandlerProvider(
     EnemyHitHandler enemyHitHandler,
     Transform basket,
     BotAIRubberBanding? rubberBanding = null,
-    Func<float>? progression = null) : Component
+    ScorePanelController? scorePanel = null) : Component
 {
     private const float WallSight = 8;
     private const float ShotRadiusFactor = 0.85f;
@@ -64,7 +65,7 @@ public sealed class ThrowingHandlerProvider(
             return false;
 
         // The bot doesn't open its score with a showpiece.
-        if (progression?.Invoke() <= EarlyProgression && bank.TravelDistance() > LongBankShot)
+        if (scorePanel?.Progression <= EarlyProgression && bank.TravelDistance() > LongBankShot)
             return false;
         var isCeilingNear = bank.RaycastUpFromBasket(out _, out var ceiling) && ceiling.Distance < LowCeilingDistance;
         return Rng.Value < (isCeilingNear || rubberBanding?.IsAngry() == true ? EagerBankChance : UsualBankChance);

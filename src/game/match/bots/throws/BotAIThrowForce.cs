@@ -11,7 +11,7 @@ public sealed class BotAIThrowForce(
     /// <summary>Drawn afresh at each read.</summary>
     public float Force => rubberBanding?.IsAngry() == true
         ? hardForceRange.Max
-        : FloatRange.Lerp(easyForceRange, hardForceRange, _difficulty).Lerp(Rng.Value);
+        : FloatRange.Lerp(easyForceRange, hardForceRange, _difficulty).RandomValueInRange;
 
     public void SetDifficulty(float difficulty) => _difficulty = Scalar.Clamp01(difficulty);
 }
