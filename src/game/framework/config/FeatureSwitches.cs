@@ -11,6 +11,7 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch RubberBanding = Add("ABTesting.IsRubberBanding", false);
     public static readonly FeatureSwitch NewLevelUpConditionAndRubberBanding = Add("ABTesting.IsNewLeveUpConditionAndRubberBanding", false);
     public static readonly FeatureSwitch NotPreviousControl = Add("ABTesting.IsNotPreviousControl", false);
+    public static readonly FeatureSwitch ForcedNewAi = Add("BotController._isForcedNewAi", true);
     public static readonly FeatureSwitch Zones = Add("ZoningManager.IsInAB", false);
 
     // Progression

@@ -111,6 +111,7 @@ public sealed class LevelManager(
             basket.Transform.LocalPosition = Vector3.Zero;
         }
 
+        cast.Bot?.IsEnabled(level.ShouldEnableBot);
         cast.BotScoreUI?.SetActive(level.ShouldEnableBot);
         return level;
     }
@@ -118,6 +119,7 @@ public sealed class LevelManager(
     private void BuildBonusLevel()
     {
         bonusLevelManager?.LoadCurrentLevel();
+        cast.Bot?.IsEnabled(false);
     }
 
     private void OnLevelCompleted()
