@@ -60,7 +60,8 @@ public sealed class DeveloperToolTests : IDisposable
 
         Assert.Equal([LogLevel.Error, LogLevel.Info], _game.Logs.Select(entry => entry.Level));
         Assert.Matches(
-            @"=\n\nProfile once took 30.\d{9} seconds to complete over 1 iteration, averaging \S+ seconds per call\n\n=", _game.Logs[1].Text);
+            @"=\n\nProfile once took 30.\d{9} seconds to complete over 1 iteration, averaging \S+ seconds per call\n\n=",
+            _game.Logs[1].Text);
     }
 
     [Theory]
