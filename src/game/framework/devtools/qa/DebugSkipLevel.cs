@@ -1,0 +1,14 @@
+namespace Rimshot.Game.Framework.DevTools.Qa;
+
+/// <summary>Makes the button of its object win the level that is being played.</summary>
+public sealed class DebugSkipLevel : Component
+{
+    protected override void OnFirstFrame() => Require<Button>().Clicked += OnClick;
+
+    // Looked up at each click, because a mini game brings a referee of its own.
+    private static void OnClick()
+    {
+        if (GameManager.Required.IsGameStarted)
+            Stage.FindAll<LevelCompleteDetector>().LastOrDefault()?.TestCompleteEvent();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Rimshot.Playtesting.Driver;
+
+/// <summary>The answers that cost a player nothing and lead towards the main menu.</summary>
+internal static class FreeChoices
+{
+    /// <summary>Labels or object names, in any letter case. Of those that can be hit, the earliest here is taken.</summary>
+    private static readonly string[] Names =
+    [
+        "No Thanks",
+        "Not Now",
+        "Close",
+        "Continue",
+        "Collect",
+        "OK",
+        "Replay",
+        "Back",
+        "Apply",
+    ];
+
+    public static SeenControl? Among(List<SeenControl> controls) =>
+        Names.Select(name => controls.FindLast(control => control.IsCalled(name))).FirstOrDefault(control => control is not null);
+}
