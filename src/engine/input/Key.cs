@@ -12,6 +12,8 @@ public enum Key
     Right,
     Up,
     Down,
+    Q,
+    W,
 }
 
 /// <summary>Either the press of a key or some typed text.</summary>

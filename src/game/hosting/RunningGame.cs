@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Scenes;
+using Rimshot.Game.Framework.Startup;
 
 namespace Rimshot.Game.Hosting;
 
@@ -31,6 +32,7 @@ public sealed class RunningGame : IDisposable
         Services.Journal.Recorded += entry => _analytics.WriteLine(entry.ToJson());
         Platform.StandIns = Services;
 
+        GameEncryptionKeyInitializer.Initialize();
         Stage.Load(SceneCatalogue.Loader);
     }
 

@@ -30,6 +30,7 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch MergeMeta = Add("ABTesting.IsInMergeMetaAB", true);
 
     // Monetization
+    public static readonly FeatureSwitch MidLevelTimerOverride = Add("AdsManager.IsMidLevelTimerOverridden", true);
     public static readonly FeatureSwitch NoMidLevelInterstitial = Add("ABTesting.IsNoMidLevelFS", true);
     public static readonly FeatureSwitch LimitedTimeOffer = Add("ABTesting.IsLimitedTimeOffer", true);
 

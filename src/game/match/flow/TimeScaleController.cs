@@ -29,14 +29,18 @@ public sealed class TimeScaleController(
 
     public void OnMouseRelease() => SetUnlessPaused(_normalTimeScaleRange.Lerp(_difficulty));
 
-    public void Pause()
+    public void Pause() => TryPause();
+
+    /// <summary>Like <see cref="Pause"/>. False when someone else holds the pause, whose part it then is to resume.</summary>
+    public bool TryPause()
     {
         PauseRequestedEvent?.Invoke();
         if (IsPaused)
-            return;
+            return false;
         IsPaused = true;
         _timeScaleBeforePause = Time.Scale;
         Time.Scale = 0;
+        return true;
     }
 
     public void Resume()
