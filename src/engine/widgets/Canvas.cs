@@ -16,6 +16,9 @@ public sealed class Canvas(int order = 0, bool isInWorld = false) : Component
     /// <summary>While such a canvas is active, presses reach only its widgets: neither other canvases nor <see cref="Pointer"/>.</summary>
     public bool TakesAllInput { get; init; }
 
+    /// <summary>Whether a press that lands on one of its widgets is hidden from <see cref="Pointer"/>.</summary>
+    public bool KeepsItsPresses { get; set; }
+
     /// <summary>A dormant canvas that covers the screen.</summary>
     public static Rect OnScreen(string name, int order = 0, bool takesAllInput = false)
     {

@@ -25,7 +25,7 @@ internal sealed class PointerDispatcher
 
         var (wentDown, wentUp) = (input.WentDown, input.WentUp);
         if (wentDown)
-            _hidesPressFromGame = Elements.Refresh().HasExclusiveCanvas;
+            _hidesPressFromGame = Elements.Refresh().HasExclusiveCanvas || CanvasAt(position) is { KeepsItsPresses: true };
         if (_hidesPressFromGame)
             input.Swallow();
 
@@ -36,6 +36,8 @@ internal sealed class PointerDispatcher
         if (wentUp)
             Release(position);
     }
+
+    private Canvas? CanvasAt(Vector2 position) => Elements.HitAt(position)?.Element.SceneObject.GetInParents<Canvas>();
 
     private ScrollView? ScrollViewAt(Vector2 position) =>
         Elements.Refresh().HitAt(position) is { Surroundings.Interactable: true } hit

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Scenes;
+using Rimshot.Game.Content.Screens.House;
 using Rimshot.Game.Framework.Startup;
 
 namespace Rimshot.Game.Hosting;
@@ -28,7 +29,7 @@ public sealed class RunningGame : IDisposable
         });
         Launch.Logged += entry => _log.WriteLine($"{device.UtcNow:u} {entry.Level,-7} {entry.Text}");
 
-        Services = new LocalServices(folder.Settings, cards: null, () => folder.Read(DataFolder.ConfigurationFile));
+        Services = new LocalServices(folder.Settings, new HouseCards(), () => folder.Read(DataFolder.ConfigurationFile));
         Services.Journal.Recorded += entry => _analytics.WriteLine(entry.ToJson());
         Platform.StandIns = Services;
 

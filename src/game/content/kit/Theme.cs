@@ -1,3 +1,5 @@
+using Rimshot.Services.Adverts;
+
 namespace Rimshot.Game.Content.Kit;
 
 /// <summary>The game's colours and the interface's measures, each written once.</summary>
@@ -21,7 +23,7 @@ public static class Theme
     public const float ButtonHeight = 156;
 
     /// <summary>The strip along the bottom of the screen that belongs to the advert banner.</summary>
-    public const float BannerHeight = 130;
+    public const float BannerHeight = IBanner.Height;
 
     // The edges of the free screen, from the middle of a screen canvas.
     public const float Top = Screen.Height / 2f;

@@ -1,0 +1,75 @@
+using Rimshot.Game.Framework.DevTools.Qa;
+using Rimshot.Game.Match.Menu;
+
+namespace Rimshot.Game.Content.Screens.Qa;
+
+/// <summary>
+/// The main scene's tools for testers, down the right edge: a win, the gizmos, and between levels a way into each mini game. Two presses
+/// in the top left corner add the tools for recording.
+/// </summary>
+public static class QaPanel
+{
+    private const float Width = 230;
+    private const float Pitch = 62;
+    private const float X = Theme.Right - Width / 2 - 8;
+
+    public static SceneObject[] Create(GameManager gameManager, AbstractInputController input)
+    {
+        var screen = Canvas.OnScreen("QaPanel", CanvasOrder.Tools);
+        screen.Require<Canvas>().KeepsItsPresses = true;
+
+        screen.Entry("SkipLevel", 0, Theme.Go).Rect.Add(new DebugSkipLevel());
+        screen.Switch("Gizmos", 1, isOn => GizmoView.IsShown = isOn);
+        AddMiniGames(screen, screen.Add(new MiniGameTest(gameManager)), gameManager, firstRow: 2);
+
+        var hand = Hand(input);
+        var capturer = screen.Add(new ScreenCapturer("Rimshot"));
+        var recording = screen.Group("Recording", -Width - 8).Hidden();
+        recording.Switch("Hand", 0, hand.SetActive);
+        recording.Entry("Screenshot", 1, Theme.Player).Clicked += () => capturer.Shoot = true;
+        screen.Add(new ABTestingUIEnabler(recording.SceneObject));
+        return [screen.SceneObject, hand];
+    }
+
+    private static void AddMiniGames(Rect screen, MiniGameTest test, GameManager gameManager, int firstRow)
+    {
+        var group = screen.Group("MiniGames");
+        Action[] operations =
+            [test.BonusBalloon, test.BonusIO, test.BonusCoins, test.BonusBallToCoin, test.BonusRunner, test.Invaders, test.Tournament, test.MergeMeta];
+        foreach (var (index, operation) in operations.Index())
+            group.Entry(operation.Method.Name, firstRow + index, Theme.Violet).Clicked += operation;
+        screen.Add(new BetweenLevels(group.SceneObject, gameManager));
+    }
+
+    private static SceneObject Hand(AbstractInputController input)
+    {
+        var hand = new SceneObject("VideoHand", active: false);
+        var view = hand.WorldCanvas(order: 100);
+        view.Icon("hand", 5, -24, 56);
+        return hand.With(new VideoHandController(input, view.Transform));
+    }
+
+    private static float RowY(int row) => Theme.Bottom + 40 + row * Pitch;
+
+    private static Button Entry(this Rect parent, string name, int row, Color color)
+    {
+        var button = parent.BlankButton(name, X, RowY(row), Width, Pitch - 4, color);
+        button.Face.Title(name, 0, 1, 24);
+        return button;
+    }
+
+    private static void Switch(this Rect parent, string name, int row, Action<bool> changed)
+    {
+        var tile = parent.Tile(X, RowY(row), Width, Pitch - 4, Theme.Muted, radius: 18).Named(name);
+        tile.Title(name, 0, 4, 24);
+        tile.Add(new Toggle(onLook: tile.Icon("check-green", 32 - Width / 2, 4, 40).SceneObject)).Changed += changed;
+    }
+
+    /// <summary>Shows an object only while a mini game may be started: before a level of the main game.</summary>
+    private sealed class BetweenLevels(SceneObject shown, GameManager gameManager) : Component
+    {
+        private LevelStartSequenceController Sequence => field ??= Stage.Require<LevelStartSequenceController>(includeInactive: true);
+
+        protected override void OnLateFrame() => shown.SetActive(Sequence.IsShown && gameManager.CurrentMiniGameType == MiniGameType.Classic);
+    }
+}
