@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Scenes.Main;
+
 namespace Rimshot.Game.Content.Scenes;
 
 /// <summary>Every scene that can be loaded, by name.</summary>
@@ -9,5 +11,6 @@ public static class SceneCatalogue
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [Loader] = LoaderScene.Fill,
+        [MainScene.Name] = MainSceneBuilder.Fill,
     };
 }

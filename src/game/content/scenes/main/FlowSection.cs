@@ -1,0 +1,23 @@
+using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Match.Screens;
+
+namespace Rimshot.Game.Content.Scenes.Main;
+
+/// <summary>The game manager, and the queues of screens that it shows before and after a level.</summary>
+public static class FlowSection
+{
+    public static void Add(MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames)
+    {
+        var root = groups.Flow;
+        var beforeLevel = root.AddChild("LevelStartSequence").Add(new LevelStartSequenceController(menu.Popup));
+        var afterWin = root.AddChild("LevelUpSequence").Add(new LevelUpPopupSequenceController(match.LevelManager));
+        var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
+        var failPopup = LevelFailScreen.Create();
+        groups.Screens.AddChild(failPopup.SceneObject);
+
+        root.AddChild("UIController").Add(
+            new UIController(hud.Progress, hud.LevelText, bridge, failPopup, hud.Scores, hud.XpPanel, hud.TutorialPanel));
+        root.AddChild("GameManager").Add(new GameManager(match.LevelManager, beforeLevel, menu.Popup, miniGames.Catalogue, miniGames.Loader));
+    }
+}

@@ -1,0 +1,23 @@
+using Rimshot.Game.Content.Screens.Match;
+
+namespace Rimshot.Game.Content.Scenes.Main;
+
+/// <summary>
+/// The main scene, one section for each feature. A section is given the earlier ones that it needs, puts its objects into the
+/// <see cref="MainGroups"/> and offers what later ones need.
+/// </summary>
+public static class MainSceneBuilder
+{
+    public static void Fill(Scene scene)
+    {
+        var groups = new MainGroups(scene);
+        var hud = new MatchHud(groups.MatchScreens);
+        var services = new ServicesSection(groups);
+        var match = new MatchSection(groups, hud, services);
+        var wallet = new Wallet(groups.Screens);
+        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, wallet.CoinsPanel);
+        var miniGames = new MiniGamesSection(groups, match, hud);
+
+        FlowSection.Add(groups, match, hud, menu, miniGames);
+    }
+}

@@ -1,0 +1,21 @@
+using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Modes.Bonus;
+
+namespace Rimshot.Game.Content.Scenes.Main;
+
+/// <summary>The catalogue of mini games, their loader, and the choice of the next bonus game.</summary>
+public sealed class MiniGamesSection
+{
+    public MiniGamesSection(MainGroups groups, MatchSection match, MatchHud hud)
+    {
+        var root = groups.Features.AddChild("MiniGames");
+        Catalogue = root.Add(new MiniGameSceneInfoProvider(MiniGames.Catalogue));
+        Loader = root.Add(new MiniGameSceneLoader());
+        root.Add(new BonusGameInfoProvider(root.Add(new BonusGameOfferInfoProvider(MiniGames.BonusOffers)), match.LevelManager));
+    }
+
+    public MiniGameSceneInfoProvider Catalogue { get; }
+
+    public MiniGameSceneLoader Loader { get; }
+}

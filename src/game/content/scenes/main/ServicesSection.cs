@@ -1,0 +1,22 @@
+using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Sounds;
+using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Modes.Opponents;
+
+namespace Rimshot.Game.Content.Scenes.Main;
+
+/// <summary>What the match and every mini game share.</summary>
+public sealed class ServicesSection
+{
+    public ServicesSection(MainGroups groups)
+    {
+        var root = groups.Services;
+        var taps = root.AddChild("JoystickEvents").Add(new JoystickTapReleaseEventProvider());
+        TimeScale = root.AddChild("TimeScale").Add(new TimeScaleController(taps, new FloatRange(0.85f, 1)));
+        root.AddChild("Pause").Add(new GamePauseController());
+        root.AddChild("BotNames").Add(new BotNameProvider(BotNames.First, BotNames.Later));
+        root.WithChildren(SoundRig.Create(), EffectRigs.Flyers().SceneObject);
+    }
+
+    public TimeScaleController TimeScale { get; }
+}

@@ -1,0 +1,99 @@
+using Rimshot.Game.Match.Menu;
+
+namespace Rimshot.Game.Content.Screens.Match;
+
+/// <summary>The main menu: a column of feature buttons beside the court, and the card that introduces each of them.</summary>
+public sealed class MainMenuScreen
+{
+    private const float ButtonSize = 156;
+
+    private int _buttonCount;
+
+    public MainMenuScreen(SceneObject parent, LevelManager levelManager, SceneObject coinsPanel)
+    {
+        Root = Canvas.OnScreen("MainMenu", CanvasOrder.Menu).Hidden();
+        parent.AddChild(Root.SceneObject);
+
+        var start = Root.TapArea("TapToStart");
+        start.Rect.Add(new PointerDownHandler());
+        var prompt = start.Rect.Title("TAP TO START", 0, -220, 84);
+        prompt.Rect.Add(new Animator(unscaled: true).State("Pulse", Clip.Loop(1.2f, t =>
+            prompt.Transform.LocalScale = new Vector3(1 + 0.04f * MathF.Sin(t * MathF.Tau)))));
+
+        Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
+            "The shop is open! Spend your coins on new balls, looks and hats.");
+        Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(),
+            "Merge the balls that you win into grander ones, and spin for prizes.");
+        Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(),
+            "Three new missions every day, and coins for each that you finish.");
+        Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(),
+            "Beat five rivals within a day and take home the cup.");
+
+        MainMenuButton[] buttons = [Shop, Merge, Missions, Tournament];
+        var parts = new MainMenuParts(
+            start,
+            TimeText: Tournament.RectTransform.Title("", 0, -ButtonSize * 0.72f, 32, width: 180),
+            Notify: Shop.RectTransform.Badge().Whole.SceneObject,
+            SkinShopNotifyNew: NewTag(Shop.RectTransform),
+            coinsPanel,
+            ButtonInfo: buttons,
+            ButtonInfoTicketSystem: buttons);
+        Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager));
+
+        Opens(Shop, Popup.OnShopButtonClicked);
+        Opens(Shop, Popup.OnOpenSkinShopClicked);
+        Opens(Merge, Popup.OnMergeMetaButtonClicked);
+        Opens(Missions, Popup.OnMissionButtonClicked);
+        Opens(Tournament, Popup.OnTournamentButtonClicked);
+    }
+
+    /// <summary>Shown and hidden with the menu.</summary>
+    public Rect Root { get; }
+
+    public MainMenuPopup Popup { get; }
+
+    public MainMenuButton Shop { get; }
+
+    public MainMenuButton Merge { get; }
+
+    public MainMenuButton Missions { get; }
+
+    public MainMenuButton Tournament { get; }
+
+    private static void Opens(MainMenuButton button, Action feature)
+    {
+        button.ButtonClickedEvent += feature;
+        button.OpenAfterIntroductionEvent += feature;
+    }
+
+    private static SceneObject NewTag(Rect button)
+    {
+        var tag = button.Tile(-40, ButtonSize / 2 + 4, 104, 52, Theme.Rival, Theme.Round).Named("New").Tilted(10);
+        tag.Text("NEW", 0, 3, 26, Color.White);
+        return tag.SceneObject;
+    }
+
+    private MainMenuButton Feature(string name, string caption, string icon, Color color, AbstractButtonShouldShowDetector rule, string message)
+    {
+        var slot = Root.Group(name + "Slot", Theme.Left + 104, 570 - 196 * _buttonCount++, ButtonSize, ButtonSize);
+        var button = slot.IconButton(name, icon, 0, 0, color, ButtonSize, caption).Hidden();
+        slot.Add(rule);
+        return slot.Add(new MainMenuButton(
+            button, button.Picture.Transform, name + "ButtonShown", message, shouldShowWithIntroduction: true, iconScaleFactor: 3));
+    }
+
+    private UnlockedNewItemPopup Introduction()
+    {
+        var frame = new PopupFrame("UnlockedNewItemPopup");
+        Root.SceneObject.AddChild(frame.Root.SceneObject).Transform.LocalPosition = Vector3.Zero;
+
+        var card = frame.Card("UNLOCKED!", 1080, Theme.Violet);
+        card.Sunburst(0, 190, 560);
+        return frame.Add(new UnlockedNewItemPopup(
+            frame.Content.Transform,
+            iconPlaceholder: card.Group("IconPlaceholder", 0, 190).SceneObject,
+            message: card.Paragraph("", 0, -120, width: 780),
+            openFeatureButton: card.Button("OPEN", 0, -305),
+            closeButton: card.Link("Later", 0, -450).Named("Close")));
+    }
+}
