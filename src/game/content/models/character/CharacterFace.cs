@@ -3,9 +3,9 @@ namespace Rimshot.Game.Content.Models.Character;
 /// <summary>Big blinking eyes and a mouth. An eye looks along its own +z, and straight at the camera when it is not turned.</summary>
 public sealed class CharacterFace : Component
 {
-    private const float EyeRadius = 0.255f;
+    private const float EyeRadius = 0.245f;
     private const float BlinkSeconds = 0.16f;
-    private static readonly Vector3 EyeOffset = new(0.245f, 0, -0.47f);
+    private static readonly Vector3 EyeOffset = new(0.26f, 0, -0.6f);
 
     private readonly SceneObject _lids = Toy.Unlit("Eye Whites", Toy.Bake(Whites), new(0, 1.08f, 0));
     private readonly SceneObject _crosses = Toy.Unlit("Crosses", Toy.Bake(Crosses));
@@ -59,7 +59,9 @@ public sealed class CharacterFace : Component
     }
 
     private static Shape Whites() =>
-        Shape.Sphere(EyeRadius, 12).Turned(x: 90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8)).Inked(0.03f).At(EyeOffset).Mirrored();
+        (Shape.Dome(EyeRadius, 18).Turned(x: -90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8))
+            + Shape.Lathe(Outline.Of(EyeRadius, -0.2f, EyeRadius + 0.028f, 0, 0, 0.01f), 18).Turned(x: -90).Painted(Paints.Ink))
+        .Turned(y: -18).At(EyeOffset).Mirrored();
 
     private static Shape Pupil() =>
         Shape.Dome(0.135f, 12).Turned(x: 90).Scaled(1, 1.1f, 0.5f).At(0, 0, EyeRadius - 0.035f).Painted(Paints.Ink)

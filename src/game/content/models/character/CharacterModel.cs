@@ -60,17 +60,17 @@ public sealed class CharacterModel
     private static SceneObject Hand(string name, Color team, int side) =>
         new SceneObject(name, new(side * 0.95f, 0.15f, -0.2f)).WithChildren(Toy.Solid("Mitten", Toy.Bake((team, side), Mitten)));
 
-    private static Shape Bean() => Shape.Capsule(Radius, Height - 0.08f, 20).At(0, 0.04f).Projected(1.4f, Height + 0.08f).Inked();
+    private static Shape Bean() => Shape.Capsule(Radius, Height - 0.08f, 28).At(0, 0.04f).Projected(1.4f, Height + 0.08f).Inked();
 
     private static Shape Mitten((Color Team, int Side) hand) =>
-        (Shape.Sphere(HandRadius, 10) + Shape.Sphere(0.09f, 5).At(-0.13f * hand.Side, 0.13f, -0.06f)).Painted(hand.Team.Lighter(0.12f)).Inked(0.04f);
+        (Shape.Sphere(HandRadius, 14) + Shape.Sphere(0.09f, 6).At(-0.13f * hand.Side, 0.13f, -0.06f)).Painted(hand.Team.Lighter(0.12f)).Inked(0.04f);
 
     private static Shape Kit(Color team)
     {
-        var shoe = Shape.Dome(0.26f, 10).Scaled(1, 0.95f, 1.35f).At(0, 0.07f).Painted(team.Darker(0.12f)).Inked(0.035f)
-            + Shape.Cylinder(0.28f, 0.08f, 10).Scaled(1, 1, 1.35f).At(0, 0.04f).Painted(Color.White);
+        var shoe = Shape.Dome(0.25f, 12).Scaled(1, 0.75f, 1.35f).At(0, 0.07f).Painted(team.Darker(0.12f)).Inked(0.035f)
+            + Shape.Cylinder(0.27f, 0.08f, 12).Scaled(1, 1, 1.35f).At(0, 0.04f).Painted(Color.White);
         return Shape.Join(
-            shoe.Turned(y: -25).At(0.32f, 0, -0.2f).Mirrored(),
+            shoe.Turned(y: -25).At(0.34f, 0, -0.15f).Mirrored(),
             Shape.Lathe(Outline.Of(0.6f, 0.19f, 0.665f, 0.21f, 0.575f, 0.42f, 0.48f, 0.43f), 20).At(0, Head).Painted(Color.White),
             Shape.Lathe(Outline.Of(0.645f, 0.285f, 0.617f, 0.35f), 20).At(0, Head).Painted(team));
     }

@@ -20,9 +20,9 @@ internal static class AddOnShapes
 
     public static Shape Shades() => Shape.Join(
         Shape.Extruded([new(0.26f, 0.22f), new(-0.26f, 0.22f), .. Outline.Arc(0.26f, 180, 360, 8, new(0, -0.03f))], 0.06f, 0.02f)
-            .At(0.29f, -0.07f, -0.8f).Mirrored().Painted(Paints.Ink, Felt),
-        Shape.Quad(0.07f, 0.28f).Turned(z: -35).At(0.29f, -0.08f, -0.84f).Mirrored().Painted(0x8fd8ff),
-        Shape.Tube([new(-0.68f, 0.12f, 0), new(-0.6f, 0.17f, -0.82f), new(0.6f, 0.17f, -0.82f), new Vector3(0.68f, 0.12f, 0)], 0.05f).Painted(Paints.Coin));
+            .At(0.29f, -0.07f, -0.92f).Mirrored().Painted(Paints.Ink, Felt),
+        Shape.Quad(0.07f, 0.28f).Turned(z: -35).At(0.29f, -0.08f, -0.96f).Mirrored().Painted(0x8fd8ff),
+        Shape.Tube([new(-0.68f, 0.12f, 0), new(-0.6f, 0.17f, -0.94f), new(0.6f, 0.17f, -0.94f), new Vector3(0.68f, 0.12f, 0)], 0.05f).Painted(Paints.Coin));
 
     public static Shape Headphones() =>
         Shape.Tube(Outline.Arc(0.78f, 0, 180), 0.075f).Painted(Paints.Cream).Inked()
@@ -46,7 +46,7 @@ internal static class AddOnShapes
 
     public static Shape Beanie() => Shape.Join(
         Skullcap(Paints.Go),
-        Shape.Dome(0.69f).Scaled(0.45f, 0.82f, 1.02f).At(0, 0.3f).Painted(Paints.Coin),
+        Shape.Dome(0.69f, 20).Scaled(0.8f, 0.83f, 1.1f).At(0, 0.3f).Painted(Paints.Coin),
         Shape.Cylinder(0.04f, 0.3f, 6).At(0, 0.98f).Painted(Paints.Ink));
 
     public static Shape Propeller() =>
@@ -74,7 +74,7 @@ internal static class AddOnShapes
             Shape.Sphere(0.07f, 8).At(0.32f, 0.63f, -0.43f).Mirrored().Painted(Paints.Go));
     }
 
-    private static Shape Skullcap(Color color) => Shape.Dome(0.69f, 18).Scaled(1, 0.78f, 1).At(0, 0.3f).Painted(color).Inked();
+    private static Shape Skullcap(Color color) => Shape.Dome(0.69f, 20).Scaled(1, 0.78f, 1).At(0, 0.3f).Painted(color).Inked();
 
     private static Shape Brim(float radius) => Shape.Sphere(radius).Scaled(1, 0.1f, 1);
 }

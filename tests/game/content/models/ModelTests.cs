@@ -1,0 +1,48 @@
+using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Models.Basket;
+using Rimshot.Game.Content.Models.Court;
+using Rimshot.Game.Content.Models.Skins;
+
+namespace Rimshot.Tests.Game.Content.Models;
+
+public class ModelTests
+{
+    [Theory]
+    [InlineData(0, 8, true)]
+    [InlineData(0, 40, true)]
+    [InlineData(3, 8, false)]
+    public void ANetStretchesForABallThatFallsThroughItAndThenSettles(float x, float speed, bool stretches)
+    {
+        using var sandbox = new Sandbox();
+        var basket = new BasketModel();
+        Stage.Spawn(basket.Root);
+        var ball = Stage.Spawn(BallModel.Create()).Transform;
+        var most = 0f;
+        for (var y = 3f; y > -6; y -= speed * Sandbox.FrameSeconds)
+        {
+            ball.Position = new Vector3(x, y, 0);
+            sandbox.Step();
+            most = MathF.Max(most, basket.Net.Stretch);
+        }
+
+        sandbox.Run(4);
+        Assert.Equal(stretches, most > 0.2f);
+        Assert.InRange(basket.Net.Stretch, 0, 0.02f);
+    }
+
+    [Fact]
+    public void EveryThemeAndAddOnBakesToSoundGeometry()
+    {
+        using var sandbox = new Sandbox();
+        var camera = sandbox.Add(new SceneCamera(), new(0, 0, -30));
+        foreach (var theme in CourtTheme.All)
+            Stage.Spawn(CourtModel.Create(theme, ceiling: 25).SceneObject);
+        foreach (var item in Wardrobe.AddOns.Skip(1))
+            Stage.Spawn(Assert.IsType<SceneObject>(item.Info.Template?.Invoke()));
+
+        var list = new DrawList();
+        list.Fill(camera);
+
+        Assert.All(list.Items.ToArray(), item => Assert.True(float.IsFinite(item.Bounds.Size.Length())));
+    }
+}
