@@ -1,25 +1,27 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models;
 
-/// <summary>The colours that models share.</summary>
+/// <summary>The colours that models share: the interface's, and a few of their own.</summary>
 public static class Paints
 {
-    public static Color Ink => Color.Hex(0x23204d);
+    public static Color Ink => Theme.Ink;
 
-    public static Color Cream => Color.Hex(0xfffaf0);
+    public static Color Cream => Theme.Cream;
 
-    public static Color Player => Color.Hex(0x3d9bff);
+    public static Color Player => Theme.Player;
 
-    public static Color Rival => Color.Hex(0xff4d5e);
+    public static Color Rival => Theme.Rival;
 
-    public static Color Go => Color.Hex(0x35cf6b);
+    public static Color Go => Theme.Go;
 
-    public static Color Coin => Color.Hex(0xffc928);
+    public static Color Coin => Theme.Coin;
 
-    public static Color Ticket => Color.Hex(0xff5fc1);
+    public static Color Ticket => Theme.Ticket;
 
-    public static Color Accent => Color.Hex(0xff8a2b);
+    public static Color Accent => Theme.Accent;
 
-    public static Color Violet => Color.Hex(0x6f63e8);
+    public static Color Violet => Theme.Violet;
 
     public static Color Steel => Color.Hex(0xb9c2e0);
 
