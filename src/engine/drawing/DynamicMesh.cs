@@ -29,8 +29,8 @@ public sealed class DynamicMesh() : Mesh([], [])
 
     public void Set(int index, in Vertex vertex) => _vertices[index] = vertex;
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
     /// <summary>Adds two triangles over four corners that run clockwise.</summary>
-    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c, a, c, d]);
 }

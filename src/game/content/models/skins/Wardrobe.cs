@@ -38,10 +38,10 @@ public static class Wardrobe
     ];
 
     public static IReadOnlyList<WardrobeItem<BallSkinInfo>> Balls { get; } =
-        [.. BallCuts.Select(cut => new WardrobeItem<BallSkinInfo>(cut.Name, $"skins/balls/{cut.Picture}", Ball(cut.Picture, cut.Trail)))];
+        [.. BallCuts.Select(cut => new WardrobeItem<BallSkinInfo>(cut.Name, $"ball-{cut.Picture}", Ball(cut.Picture, cut.Trail)))];
 
     public static IReadOnlyList<WardrobeItem<BodySkinInfo>> Bodies { get; } =
-        [.. BodyCuts.Select(cut => new WardrobeItem<BodySkinInfo>(cut.Name, $"skins/bodies/{cut.Picture}", Body(cut.Picture)))];
+        [.. BodyCuts.Select(cut => new WardrobeItem<BodySkinInfo>(cut.Name, $"body-{cut.Picture}", Body(cut.Picture)))];
 
     public static IReadOnlyList<WardrobeItem<AddOnSkinInfo>> AddOns { get; } =
     [
@@ -99,5 +99,5 @@ public static class Wardrobe
     private static BodySkinInfo Body(string picture) => new($"textures/bodies/{picture}");
 
     private static WardrobeItem<AddOnSkinInfo> AddOn(string picture, string name, Func<SceneObject>? template) =>
-        new(name, $"skins/add-ons/{picture}", new AddOnSkinInfo(template));
+        new(name, $"add-on-{picture}", new AddOnSkinInfo(template));
 }
