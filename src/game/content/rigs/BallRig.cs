@@ -1,5 +1,5 @@
-using Rimshot.Game.Content.Effects;
 using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Models.Skins;
 
 namespace Rimshot.Game.Content.Rigs;
 
@@ -12,8 +12,8 @@ public sealed class BallRig
     /// <param name="hasFeedback">False leaves out sounds and haptics, for a ball that brings its own.</param>
     public BallRig(bool isPlayers = true, bool hasFeedback = true)
     {
-        Look = BallModel.Create(isPlayers);
-        Trail = BallTrails.Classic();
+        Look = Wardrobe.DressedBall(isPlayers);
+        Trail = Wardrobe.DressedTrail(isPlayers);
         Root = new SceneObject("Ball") { Tag = Tags.Ball, Layer = Layers.Ball }.WithChildren(Look, Trail);
 
         // No damping, since the aim preview reckons with gravity alone. It is the spin that fades, and that stops a rolling ball.
@@ -35,9 +35,10 @@ public sealed class BallRig
 
     public SceneObject Root { get; }
 
-    /// <summary>Carries the renderer of the ball's own skin.</summary>
+    /// <summary>Carries the default ball's renderer, and the changer that swaps it for the chosen skin.</summary>
     public SceneObject Look { get; }
 
+    /// <summary>Holds the trail of the chosen skin.</summary>
     public SceneObject Trail { get; }
 
     public Body Body { get; }

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Models.Character;
+using Rimshot.Game.Content.Models.Court;
 
 namespace Rimshot.Game.Content.Rigs;
 
@@ -17,13 +18,20 @@ internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, 
     protected override void OnCreate()
     {
         ball.ThrownEvent += OnThrown;
-        ball.PassedThroughBasketEvent += () => Model.Face.Flash(Mood.Delighted, 1.5f);
+        ball.PassedThroughBasketEvent += OnScored;
         controller.OpponentBallHitEvent += _ => Model.Jelly.Poke(5);
 
         _gameManager = GameManager.Instance;
         _gameManager?.LevelCompletedEvent += OnPlayerWon;
         _gameManager?.LevelFailEvent += OnPlayerLost;
         _gameManager?.LevelLoadedEvent += OnLevelLoaded;
+    }
+
+    protected override void OnFrame()
+    {
+        // The eyes stop following for as long as they roll from a hit.
+        if (!puppet.Eyes.Enabled)
+            Model.Face.Flash(Mood.Dizzy, 0.1f);
     }
 
     protected override void OnDestroy()
@@ -37,6 +45,13 @@ internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, 
     {
         puppet.Body.AddTorque(Vector3.Forward * Math.Clamp(ball.Velocity.X * RockPerSpeed, -HardestRock, HardestRock), Push.VelocityChange);
         Model.Jelly.Poke(-3);
+    }
+
+    private void OnScored()
+    {
+        Model.Face.Flash(Mood.Delighted, 1.5f);
+        if (isPlayer)
+            Stage.Find<Crowd>()?.Cheer();
     }
 
     private void OnPlayerWon(int levelIndex) => Dance(isPlayer, levelIndex);

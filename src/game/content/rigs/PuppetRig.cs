@@ -1,5 +1,5 @@
-using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Character;
+using Rimshot.Game.Content.Models.Skins;
 
 namespace Rimshot.Game.Content.Rigs;
 
@@ -16,7 +16,7 @@ public sealed class PuppetRig
 
     public PuppetRig(AbstractJoystickControl joystick, CharacterOptions options)
     {
-        Model = options.Team is { } team ? new CharacterModel(team) : new CharacterModel(options.IsPlayer);
+        Model = options.Team is { } team ? new CharacterModel(team) : Wardrobe.DressedCharacter(options.IsPlayer);
         Root = new SceneObject(options.Name, options.Position) { Tag = Tags.Player, Layer = Layers.Player };
         View = Root.AddChild("View").WithChildren(Model.Root);
 
@@ -34,7 +34,7 @@ public sealed class PuppetRig
         // Every tap shifts the character by the placeholder's own offset, so the offset that shows is on a child of it.
         var placeholder = View.AddChild("Ball Placeholder");
         var sling = placeholder.AddChild("Grip", new(options.IsPlayer ? 0.72f : -0.72f, 0.05f, -0.75f)).AddChild("Sling");
-        HandBallLook = sling.AddChild(BallModel.Create(options.IsPlayer));
+        HandBallLook = sling.AddChild(Wardrobe.DressedBall(options.IsPlayer));
 
         var arms = View.AddChild("Arms");
         var hands = Root.Add(new HandsFollowBallController(

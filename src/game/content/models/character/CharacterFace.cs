@@ -10,7 +10,6 @@ public sealed class CharacterFace : Component
     private readonly SceneObject _lids = Toy.Unlit("Eye Whites", Toy.Bake(Whites), new(0, 1.08f, 0));
     private readonly SceneObject _crosses = Toy.Unlit("Crosses", Toy.Bake(Crosses));
     private readonly SceneObject _mouth = Toy.Unlit("Mouth", Toy.Bake(Mood.Content, Mouth));
-    private readonly SceneObject _stars = Toy.Unlit("Stars", Toy.Bake(Stars), new(0, 2, 0)).Spinning(Vector3.Up, 0.9f);
     private (Mood Mood, float Until) _passing;
     private Mood? _shown;
     private float _untilBlink = 1;
@@ -40,7 +39,7 @@ public sealed class CharacterFace : Component
     internal static CharacterFace Create()
     {
         var face = new CharacterFace();
-        new SceneObject("Face").WithChildren(face._lids, face._mouth, face._stars).With(face);
+        new SceneObject("Face").WithChildren(face._lids, face._mouth).With(face);
         face.Show(Mood.Content);
         return face;
     }
@@ -70,9 +69,6 @@ public sealed class CharacterFace : Component
     private static Shape Crosses() =>
         Shape.Quad(0.36f, 0.08f).Turned(z: 45).Mirrored().At(EyeOffset + Vector3.Back * 0.27f).Mirrored().Painted(Paints.Ink);
 
-    private static Shape Stars() =>
-        Shape.Extruded(Outline.Star(0.2f, 0.1f), 0.1f).At(0, 0, -0.65f).Around(Vector3.Up, 4).Painted(Paints.Coin);
-
     private static Shape Mouth(Mood mood)
     {
         var tongue = Shape.Disc(0.1f, 10).Painted(0xff8fa8);
@@ -95,7 +91,6 @@ public sealed class CharacterFace : Component
             return;
         _shown = mood;
         _mouth.Require<MeshRenderer>().Mesh = Toy.Bake(mood, Mouth);
-        _stars.SetActive(mood == Mood.Dizzy);
         _crosses.SetActive(mood == Mood.KnockedOut);
         LeftEye.SceneObject.SetActive(mood != Mood.KnockedOut);
         RightEye.SceneObject.SetActive(mood != Mood.KnockedOut);
