@@ -13,7 +13,9 @@ internal sealed class SvgLibrary
 
     public SvgLibrary()
     {
-        foreach (var path in Assets.Paths.Where(path => path.EndsWith(Extension, StringComparison.Ordinal)))
+        // Of files that share a name, the one nearest the top keeps it.
+        var files = Assets.Paths.Where(path => path.EndsWith(Extension, StringComparison.Ordinal));
+        foreach (var path in files.OrderByDescending(path => path.AsSpan().Count('/')))
         {
             _paths[path[..^Extension.Length]] = path;
             if (!path.StartsWith("textures/", StringComparison.Ordinal))

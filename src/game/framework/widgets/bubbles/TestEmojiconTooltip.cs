@@ -1,0 +1,7 @@
+namespace Rimshot.Game.Framework.Widgets.Bubbles;
+
+/// <summary>Plays an emoji bubble from a button.</summary>
+public sealed class TestEmojiconTooltip(EmojiconTooltip emojiconTooltip, EmojiconReactionType testingType = EmojiconReactionType.Happy) : Component
+{
+    public void ShowTestingType() => emojiconTooltip.Show(testingType).OnComplete(() => Log.Info($"{testingType} is shown"));
+}
