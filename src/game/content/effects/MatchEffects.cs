@@ -65,11 +65,11 @@ public static class MatchEffects
         SizeOverLife = Shrink, IsLocal = true,
     });
 
-    /// <summary>Plays by itself: sparks that spiral into the middle of a portal, in the effect's xy plane.</summary>
-    public static ParticleSystem PortalSwirl(Color color, float radius = 1) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
+    /// <summary>Plays by itself: sparks that spiral into, or out of, a portal whose radius is 1.</summary>
+    public static ParticleSystem PortalSwirl(Color color, bool isEntry = true) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
     {
-        Rate = 30, Radius = (1.1f * radius, 1.35f * radius), Speed = -1.2f * radius, Swirl = 260, Life = 0.85f, Size = (0.14f, 0.22f),
-        Stretch = 0.07f, Colors = [Color.White, color.Lighter(0.5f), color], AlphaOverLife = Swell, IsLocal = true,
+        Rate = 20, Radius = isEntry ? (1.5f, 1.8f) : (0.4f, 0.7f), Speed = isEntry ? -1.4f : 1.4f, Swirl = isEntry ? 220 : -220,
+        Life = 0.85f, Size = (0.12f, 0.2f), Stretch = 0.07f, Colors = [Color.White, color], AlphaOverLife = Swell, IsLocal = true,
     });
 
     public static ParticleSystem Explosion() => Effect(

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Effects;
+
 namespace Rimshot.Game.Content.Models.Obstacles;
 
 /// <summary>
@@ -47,7 +49,7 @@ public static class ObstacleModels
             transform.LocalScale = new Vector3(isEntry ? 1.25f - 0.3f * t : 0.95f + 0.3f * t));
         var whirl = Toy.Unlit("Whirl", Toy.Bake((color, isEntry), Whirl), new(0, 0, 0.5f)).Spinning(isEntry ? Vector3.Forward : Vector3.Back, 1.6f);
         var ring = Toy.Solid("Ring", Toy.Bake(color, static color => Shape.Torus(1, 0.13f).Turned(x: 90).Painted(color).Inked()), new(0, 0, 0.4f));
-        var sized = new SceneObject("Sized").WithChildren(ring, whirl, sparks);
+        var sized = new SceneObject("Sized").WithChildren(ring, whirl, sparks, MatchEffects.PortalSwirl(color, isEntry).SceneObject);
         sized.Transform.LocalScale = new Vector3(radius);
         return new SceneObject(isEntry ? "Portal Entry Look" : "Portal Exit Look").WithChildren(sized);
     }
@@ -56,6 +58,7 @@ public static class ObstacleModels
     public static SceneObject Wind(Vector2 size)
     {
         var wind = new SceneObject("Wind Look").With(new WindStreaks(size)).WithChildren(Toy.Unlit("Air", Toy.Bake(size, Air), blend: Blend.Alpha));
+        wind.AddChild(MatchEffects.WindLeaves(size).SceneObject);
         var fans = Math.Max((int)MathF.Round(size.Y / 2), 1);
         for (var i = 0; i < fans; i++)
         {

@@ -1,6 +1,7 @@
 using Rimshot.Game.Content.Effects;
-using Rimshot.Game.Content.Sounds;
+using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Match.Settings;
 using Rimshot.Game.Modes.Opponents;
 
 namespace Rimshot.Game.Content.Scenes.Main;
@@ -15,8 +16,12 @@ public sealed class ServicesSection
         TimeScale = root.AddChild("TimeScale").Add(new TimeScaleController(taps, new FloatRange(0.85f, 1)));
         root.AddChild("Pause").Add(new GamePauseController());
         root.AddChild("BotNames").Add(new BotNameProvider(BotNames.First, BotNames.Later));
-        root.WithChildren(SoundRig.Create(), EffectRigs.Flyers().SceneObject);
+        root.AddChild(EffectRigs.Services(Settings));
+        groups.Screens.AddChild(Settings.SceneObject);
+        groups.MatchScreens.AddChild(SettingsScreen.OpenButton(Settings));
     }
 
     public TimeScaleController TimeScale { get; }
+
+    public SettingsPopup Settings { get; } = SettingsScreen.Create();
 }

@@ -1,8 +1,8 @@
 using Rimshot.Game.Match.Settings;
 
-namespace Rimshot.Game.Content.Screens;
+namespace Rimshot.Game.Content.Screens.Match;
 
-/// <summary>The settings popup's card.</summary>
+/// <summary>The settings popup's card, and the button that opens it.</summary>
 public static class SettingsScreen
 {
     /// <summary>The popup, switched off, on a dormant canvas of its own.</summary>
@@ -19,6 +19,14 @@ public static class SettingsScreen
             toggles.Transform,
             sfxToggle: Row(toggles, "Sound", "sound", 95),
             hapticToggle: Row(toggles, "Vibration", "vibration", -95)));
+    }
+
+    /// <summary>The gear in the top right corner. It lies over the main menu, which would otherwise take the press for a start.</summary>
+    public static SceneObject OpenButton(SettingsPopup popup)
+    {
+        var canvas = Canvas.OnScreen("SettingsButton", CanvasOrder.Menu + 1);
+        canvas.IconButton("Settings", "gear", Theme.Right - 92, Theme.Top - 92).Clicked += popup.Show;
+        return canvas.SceneObject;
     }
 
     private static Toggle Row(Rect parent, string name, string icon, float y)

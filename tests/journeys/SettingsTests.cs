@@ -1,0 +1,73 @@
+using Rimshot.Game.Match.Settings;
+
+namespace Rimshot.Tests.Journeys;
+
+public class SettingsTests
+{
+    private const string RatingRequest = "RateUsManager.RequestReview()";
+
+    [Fact]
+    public void ChoicesApplyAtOnceAndSurviveAKilledGame()
+    {
+        using var game = Playtest.Launch();
+        game.Click("Settings");
+        game.Wait(0.5f);
+        Assert.Equal((true, true), IsSoundAndHapticsOn());
+
+        game.Click("Vibration");
+        game.Click("Vibration");
+        game.Click("Vibration");
+        game.Click("Sound");
+        Assert.Equal((false, false), IsSoundAndHapticsOn());
+        Assert.Equal(1, game.CountLogs("Haptic: RigidImpact"));
+
+        game.Kill();
+        Assert.Equal("_isSoundOn!False;", game.Saved["SfxToggleState"]);
+        Assert.Equal("_isHapticOn!False;", game.Saved["HapticToggleState"]);
+
+        game.Start();
+        game.Click("Settings");
+        Assert.Equal((false, false), IsSoundAndHapticsOn());
+        Assert.Equal([false, false], Stage.Require<SettingsPopup>().SceneObject.GetAllInChildren<Toggle>().Select(toggle => toggle.IsOn));
+    }
+
+    [Fact]
+    public void ThePopupLiftsItsOwnPauseAndNobodyElses()
+    {
+        using var game = Playtest.Launch();
+        game.Click("Settings");
+        var popup = Stage.Require<SettingsPopup>();
+        Assert.Equal(0, Time.Scale);
+
+        popup.Show();
+        game.Wait(0.5f);
+        game.Click("Close");
+        Assert.InRange(Time.Scale, 0.5f, 2);
+        Assert.False(popup.SceneObject.IsActive);
+
+        TimeScaleController.Required.Pause();
+        popup.Show();
+        Assert.False(popup.SceneObject.IsActive);
+        popup.Hide();
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(9, 0)]
+    public void ARatingIsAskedForAWhileAfterAListedLevel(int levelIndex, int requests)
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex });
+        game.Menu();
+        game.Click("TapToStart");
+        game.Wait(0.5f);
+
+        Stage.Require<LevelCompleteDetector>().LevelCompleted();
+        game.Wait(3.3f);
+        Assert.Equal(0, game.CountLogs(RatingRequest));
+        game.Wait(1);
+        Assert.Equal(requests, game.CountLogs(RatingRequest));
+    }
+
+    private static (bool, bool) IsSoundAndHapticsOn() => (SoundManager.Required.AllSources.Any(source => !source.IsMuted), Platform.Haptics.IsOn);
+}
