@@ -1,4 +1,5 @@
 using Rimshot.Game.Match.Ball;
+using Rimshot.Game.Progression.Experience;
 
 namespace Rimshot.Game.Match.Score;
 
@@ -13,7 +14,11 @@ public sealed class PlayerScoreManager(ScorePanelController? ballScorePanel = nu
 
     public int CollectedBallCount { get; private set; }
 
-    public int GetScore() => CollectedBallCount;
+    public int CollectedXPInLevel => Xp?.CollectedXpInLevel ?? 0;
+
+    private PlayerXpManager? Xp => field ??= Get<PlayerXpManager>();
+
+    public int GetScore() => ABTesting.IsNewLeveUpCondition ? CollectedXPInLevel : CollectedBallCount;
 
     public void Reset()
     {
@@ -23,7 +28,10 @@ public sealed class PlayerScoreManager(ScorePanelController? ballScorePanel = nu
 
     protected override void OnFirstFrame()
     {
-        Require<BallControllerProvider>().BallController.PassedThroughBasketEvent += OnBallPassedThroughBasket;
+        if (ABTesting.IsNewLeveUpCondition)
+            Xp?.XPUpdatedEvent += OnXPUpdated;
+        else
+            Require<BallControllerProvider>().BallController.PassedThroughBasketEvent += OnBallPassedThroughBasket;
     }
 
     private void OnBallPassedThroughBasket()
