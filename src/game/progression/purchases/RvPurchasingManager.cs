@@ -3,8 +3,10 @@ using Rimshot.Game.Framework.Ads;
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>The one gate for everything that costs a rewarded video: tickets pay when they can, and otherwise the video is shown.</summary>
-public sealed class RvPurchasingManager(int ticketCountForRv = 2) : Singleton<RvPurchasingManager>
+public sealed class RvPurchasingManager(int ticketCountForRv = RvPurchasingManager.DefaultTicketCount) : Singleton<RvPurchasingManager>
 {
+    public const int DefaultTicketCount = 2;
+
     public event Action? PurchasedByTicketEvent;
 
     public int TicketCountForRv { get; } = ticketCountForRv;

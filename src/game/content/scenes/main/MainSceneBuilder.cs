@@ -14,8 +14,8 @@ public static class MainSceneBuilder
         var hud = new MatchHud(groups.MatchScreens);
         var services = new ServicesSection(groups);
         var match = new MatchSection(groups, hud, services);
-        var wallet = new Wallet(groups.Screens);
-        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, wallet.CoinsPanel);
+        var economy = new EconomySection(groups, match);
+        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel);
         var miniGames = new MiniGamesSection(groups, match, hud);
 
         FlowSection.Add(groups, match, hud, menu, miniGames);

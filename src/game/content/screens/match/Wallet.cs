@@ -5,23 +5,41 @@ namespace Rimshot.Game.Content.Screens.Match;
 /// <summary>The coin and ticket counters. They lie over the popups and the mini games, so that every reward has somewhere to fly.</summary>
 public sealed class Wallet
 {
+    private const int FlyingTickets = 6;
+
     public Wallet(SceneObject parent)
     {
         Root = Canvas.OnScreen("Wallet", CanvasOrder.Counters);
         parent.AddChild(Root.SceneObject);
-        Coins = Counter(ScoreType.Coin, "coin", x: -375, y: 888, width: 270);
-        Root.Add(new ScoreGroupUIController([Coins]));
+
+        Coins = Counter(Root, ScoreType.Coin, "coin", x: -375, y: 888, width: 270);
+        Coins.SceneObject.Add(new CoinUIUpdater(Coins));
+
+        TicketsHolder = Root.Group("Tickets");
+        Tickets = Counter(TicketsHolder, ScoreType.Gem, "ticket", x: -410, y: 786, width: 200);
+        Tickets.SceneObject.With(new TicketUIUpdater(Tickets.ImageTransform, Tickets), new TicketUIVisibilityHandler());
+        Root.Add(new ScoreGroupUIController([Coins, Tickets]));
+        Root.Add(new TicketScorePositionProvider(Tickets.ImageTransform));
+
+        var flight = Root.Layer("TicketFlight", CanvasOrder.Effects);
+        var pool = Enumerable.Range(0, FlyingTickets).Select(_ => flight.Icon("ticket", 0, 0, 190).Hidden()).ToList();
+        flight.Add(new TicketCollectAnimation(pool, destinationScale: new Vector3(0.5f)));
     }
 
     public Rect Root { get; }
 
     public ScoreUIController Coins { get; }
 
+    public ScoreUIController Tickets { get; }
+
+    /// <summary>Once the ticket gift is given, the ticket counter appears the next time that this is switched on.</summary>
+    public Rect TicketsHolder { get; }
+
     public SceneObject CoinsPanel => Coins.SceneObject;
 
-    private ScoreUIController Counter(ScoreType type, string icon, float x, float y, float width)
+    private static ScoreUIController Counter(Rect parent, ScoreType type, string icon, float x, float y, float width)
     {
-        var figure = Root.Counter(icon, x, y, width: width);
+        var figure = parent.Counter(icon, x, y, width: width);
         return figure.Whole.Add(new ScoreUIController(type, figure.Whole.SceneObject.Children[0].Transform, figure));
     }
 }

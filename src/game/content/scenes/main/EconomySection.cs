@@ -1,0 +1,25 @@
+using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Progression.Experience;
+
+namespace Rimshot.Game.Content.Scenes.Main;
+
+/// <summary>Coins, tickets and experience, the two ways to pay, and the counters that show them.</summary>
+public sealed class EconomySection
+{
+    public EconomySection(MainGroups groups, MatchSection match)
+    {
+        var root = groups.Economy;
+        Coins = root.AddChild("Coins").Add(new PlayerCoinManager(match.LevelManager));
+        Tickets = root.AddChild("Tickets").Add(new PlayerTicketManager());
+        root.AddChild("TicketTutorial").Add(new PlayerTicketTutorialManager(match.LevelManager));
+        root.AddChild("Purchasing").With(new CoinPurchasingManager(), new RvPurchasingManager());
+        root.AddChild("Experience").With(new XPCalculator(), new PlayerXpSaver());
+        Wallet = new Wallet(groups.Screens);
+    }
+
+    public PlayerCoinManager Coins { get; }
+
+    public PlayerTicketManager Tickets { get; }
+
+    public Wallet Wallet { get; }
+}
