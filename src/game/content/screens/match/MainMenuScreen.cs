@@ -16,9 +16,7 @@ public sealed class MainMenuScreen
 
         var start = Root.TapArea("TapToStart");
         start.Rect.Add(new PointerDownHandler());
-        var prompt = start.Rect.Title("TAP TO START", 0, -220, 84);
-        prompt.Rect.Add(new Animator(unscaled: true).State("Pulse", Clip.Loop(1.2f, t =>
-            prompt.Transform.LocalScale = new Vector3(1 + 0.04f * MathF.Sin(t * MathF.Tau)))));
+        start.Rect.Title("TAP TO START", 0, -220, 84).Pulsing();
 
         Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
             "The shop is open! Spend your coins on new balls, looks and hats.");
