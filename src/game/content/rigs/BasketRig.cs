@@ -38,7 +38,19 @@ public sealed class BasketRig
     public BasketScaler Scaler { get; }
 
     private static SceneObject RimEdge(int side) => new SceneObject("Rim Edge", Vector3.Right * side * BasketModel.RimRadius)
-        .With(new SphereCollider(BasketModel.TubeRadius) { Surface = CourtPhysics.Rim });
+        .With(new SphereCollider(BasketModel.TubeRadius) { Surface = CourtPhysics.Rim }, new FriendlyRoll(inwards: Vector3.Left * side));
+
+    /// <summary>Tips whatever lands on the very top of the rim inwards, where it might otherwise balance.</summary>
+    private sealed class FriendlyRoll(Vector3 inwards) : Component, ICollisionListener
+    {
+        private const float Nudge = 0.7f;
+
+        public void OnCollisionBegan(Collision collision)
+        {
+            if (collision.Normal.Y < -0.95f)
+                collision.Body?.Velocity += inwards * Nudge;
+        }
+    }
 
     /// <summary>The swish: the net takes the pace off a ball that has gone in, and lets it out at the bottom instead of through its side.</summary>
     private sealed class NetCatch(BasketController basket) : Component

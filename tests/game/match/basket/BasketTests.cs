@@ -68,7 +68,6 @@ public sealed class BasketTests : IDisposable
     public void A_ball_set_down_on_the_rim_does_not_stay_there()
     {
         var ball = Toss(BasketModel.RimRadius * BasketRig.HardestScale, 0.6f, 0, 0);
-        ball.Velocity = Vector3.Zero;
         _court.Sandbox.Run(4);
         Assert.InRange(ball.Transform.Position.Y, CourtModel.FloorTop, -2);
     }
@@ -100,6 +99,7 @@ public sealed class BasketTests : IDisposable
         _court.Sandbox.Run(0.1f);
         Assert.Equal(-4, _court.Player.Root.Transform.Position.X, 0.01);
 
+        _court.Player.Controller.Reset();
         var ball = PracticeCourt.Toss(new Vector3(-4, 5, 0), Vector3.Down * 10);
         _court.Sandbox.Run(0.15f);
         Near.Equal(exit.Position, ball.Transform.Position, 1.2f);
