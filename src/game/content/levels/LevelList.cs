@@ -5,7 +5,7 @@ public static class LevelList
 {
     public static IReadOnlyList<LevelData> Classic { get; } =
     [
-        OpenCourt(basket: new(3, 0, 0), hasBot: false),
+        OpenCourt(basket: new(3, -3, 0), hasBot: false),
         OpenCourt(basket: new(-3, 3, 0), hasBot: true),
         OpenCourt(basket: new(0, 4, 0), hasBot: true),
     ];

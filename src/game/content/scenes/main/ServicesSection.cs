@@ -13,7 +13,7 @@ public sealed class ServicesSection
     {
         var root = groups.Services;
         var taps = root.AddChild("JoystickEvents").Add(new JoystickTapReleaseEventProvider());
-        TimeScale = root.AddChild("TimeScale").Add(new TimeScaleController(taps, new FloatRange(0.85f, 1)));
+        TimeScale = root.AddChild("TimeScale").Add(new TimeScaleController(taps, new FloatRange(1.05f, 1.25f)));
         root.AddChild("Pause").Add(new GamePauseController());
         root.AddChild("BotNames").Add(new BotNameProvider(BotNames.First, BotNames.Later));
         root.AddChild(EffectRigs.Services(Settings));
