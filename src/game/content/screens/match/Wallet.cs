@@ -1,3 +1,4 @@
+using Rimshot.Game.Framework.Widgets;
 using Rimshot.Game.Match.Hud;
 
 namespace Rimshot.Game.Content.Screens.Match;
@@ -37,9 +38,23 @@ public sealed class Wallet
 
     public SceneObject CoinsPanel => Coins.SceneObject;
 
+    /// <summary>Pays coins that fly from <paramref name="parent"/>, which must stay on meanwhile, into the coin counter. For any scene.</summary>
+    public static CoinRewardHandler CoinReward(Rect parent)
+    {
+        var spray = parent.CoinSpray(0, 0);
+        spray.SceneObject.Add(new AimAtCoinCounter(spray));
+        return spray.SceneObject.Add(new CoinRewardHandler(spray));
+    }
+
     private static ScoreUIController Counter(Rect parent, ScoreType type, string icon, float x, float y, float width)
     {
         var figure = parent.Counter(icon, x, y, width: width);
         return figure.Whole.Add(new ScoreUIController(type, figure.Whole.SceneObject.Children[0].Transform, figure));
+    }
+
+    private sealed class AimAtCoinCounter(UiCoinAnimation spray) : Component
+    {
+        protected override void OnCreate() =>
+            spray.FlightDestination = ScoreGroupUIController.Required.GetScoreTransform(ScoreType.Coin)?.SceneObject.Get<Rect>();
     }
 }
