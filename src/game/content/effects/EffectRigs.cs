@@ -32,12 +32,12 @@ public static class EffectRigs
         return OnScreen("SideConfetti", cannons).Add(new SideConfettiParticles(cannons));
     }
 
-    /// <summary>The praise for a last shot, about six world units wide.</summary>
+    /// <summary>The praise for a last shot. It floats in the upper part of the picture of the camera that it is made a child of.</summary>
     public static WinTextController WinText()
     {
-        var label = Label.InWorld("", 1.2f, Paints.Ink);
+        var label = Label.InWorld("", 1, Paints.Ink);
         (label.Color, label.Enabled) = (Paints.Coin, false);
-        return new SceneObject("WinText").WithChildren(label.SceneObject)
+        return new SceneObject("WinText", new(0, 2.6f, 13)).WithChildren(label.SceneObject)
             .Add(new WinTextController(label, ["SWISH!", "CLUTCH!", "BUCKETS!", "ON FIRE!", "RIMSHOT!", "UNREAL!"], orderInLayer: 20));
     }
 

@@ -25,10 +25,11 @@ public sealed class MatchSection
         Bot = CreateBot(hud, groups.Features.AddChild("PlayerPace").Add(new PlayerPlayIntervalCalculator(Player.Ball.Controller)));
         var levelContainer = new SceneObject("LevelContainer");
         world.WithChildren(Camera.Root, Court.Root, levelContainer, Basket.Root, Player.Group, Bot.Group);
-        groups.Services.AddChild("Court Services").With(new BallHitParticleCreator(MatchEffects.HitPuff), new CameraProjector(Camera.Camera));
+        groups.Services.AddChild("CameraProjector").Add(new CameraProjector(Camera.Camera));
 
         var winBurst = EffectRigs.WinBurst();
-        groups.Screens.AddChild(winBurst.SceneObject);
+        groups.Screens.WithChildren(winBurst.SceneObject, SideConfetti.SceneObject);
+        Camera.Camera.SceneObject.AddChild(WinText.SceneObject);
 
         var cast = new LevelCast
         {
@@ -44,6 +45,7 @@ public sealed class MatchSection
             new LevelCompleteDetector(Player.Score, Bot.Character.Score, winBurst));
         LevelManager = levels.Add(new LevelManager(cast, BonusLevels(groups.Levels, levelContainer)));
         LevelManager.LevelLoadedEvent += index => Court.Model.Show(CourtTheme.ForLevel(index));
+        world.AddChild(CourtDressing.Create(Court.Model, LevelManager));
         levels.With(
             new GameDifficultyController(LevelManager, Basket.Scaler, services.TimeScale) { BotControllers = [Bot.Controller] },
             new ScorePanelLevelUpAnimationHandler(hud.PlayerScore.ScorePanel, hud.BotScore.ScorePanel, LevelManager));
@@ -69,6 +71,10 @@ public sealed class MatchSection
     public CharacterRig Player { get; }
 
     public BotRig Bot { get; }
+
+    public WinTextController WinText { get; } = EffectRigs.WinText();
+
+    public SideConfettiParticles SideConfetti { get; } = EffectRigs.SideConfetti();
 
     // Its layouts go into the same container as the levels, so that building the next level removes them.
     private static BonusLevelManager BonusLevels(SceneObject parent, SceneObject levelContainer)

@@ -1,0 +1,19 @@
+namespace Rimshot.Tests.Journeys;
+
+public class ZoneTests
+{
+    [Theory]
+    [InlineData(false, 5, null)]
+    [InlineData(true, 4, "textures/zones/stars")]
+    [InlineData(true, 5, "textures/zones/dots")]
+    [InlineData(true, 20, "textures/zones/stars")]
+    public void TheSkyHasItsZonesPatternWhereZonesAreOn(bool areZonesOn, int levelIndex, string? texture)
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex }, switches: new() { ["ZoningManager.IsInAB"] = areZonesOn });
+        game.Until(MainScene.Name);
+
+        var sky = Stage.FindAll<MeshRenderer>().Find(renderer => renderer.SceneObject.Name == "Sky Pattern");
+
+        Assert.Equal(texture, sky?.Material.Texture);
+    }
+}
