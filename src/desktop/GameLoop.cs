@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rimshot.Desktop.Audio;
 using Rimshot.Desktop.Window;
 using Rimshot.Engine.Audio;
@@ -12,6 +13,8 @@ internal static class GameLoop
     public static void Run(Launch launch, GameView view, DesktopDevice device)
     {
         using var audio = new AudioOutput();
+        using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         var events = new WindowEvents(view.Window);
         var pacer = new FramePacer();
         while (!events.WasClosed && !launch.HasEnded)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,6 +14,13 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
     /// <summary>Sleeps until there is an event, or the time is up.</summary>
     public static void Await(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
+    /// <summary>Makes a signal that would end the process close the window instead, so that the game is saved.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     public void Deliver(Launch launch)
     {
