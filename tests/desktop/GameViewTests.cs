@@ -1,0 +1,109 @@
+using Rimshot.Desktop;
+using Rimshot.Engine.Shapes;
+using Rimshot.Engine.Widgets;
+using SkiaSharp;
+
+namespace Rimshot.Tests.Desktop;
+
+[Collection(DisplayFactAttribute.Collection)]
+public sealed class GameViewTests : IDisposable
+{
+    private static readonly Color s_red = new(1, 0, 0);
+    private static readonly Color s_green = new(0, 1, 0);
+    private static readonly Color s_blue = new(0, 0, 1);
+    private static readonly Mesh s_tile = Shape.Quad(2, 2).ToMesh();
+
+    private readonly Sandbox _sandbox = new();
+    private readonly SceneCamera _camera;
+
+    public GameViewTests() => _camera = _sandbox.Add(new SceneCamera { Sky = new Sky(Color.Black) }, new Vector3(0, 0, -20));
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [DisplayFact]
+    public void SurfacesHideAndMixInTheOrderOfDepth()
+    {
+        Tile(new Vector3(-3, 5, 0), Material.Unlit(s_red));
+        Tile(new Vector3(-3, 5, 1), Material.Unlit(s_green));
+        Tile(new Vector3(3, 5, 0), Material.Unlit(s_red.WithAlpha(0.5f), blend: Blend.Alpha));
+        Tile(new Vector3(3, 5, 1), Material.Unlit(s_blue, blend: Blend.Alpha));
+        Tile(new Vector3(-3, 0, 0), Material.Unlit(s_red, blend: Blend.Additive));
+        Tile(new Vector3(-3, 0, 1), Material.Unlit(s_green));
+        Tile(new Vector3(3, 0, 0), Material.Unlit(s_red)).Transform.Rotate(Vector3.Up, 180);
+        Tile(new Vector3(-3, -5, 0), Material.Unlit(s_blue)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Tile(new Vector3(3, -5, 0), Material.Unlit(s_blue)).Enabled = false;
+
+        using var picture = Capture();
+
+        AssertShows(s_red, picture, -3, 5);
+        AssertShows(new Color(0.5f, 0, 0.5f), picture, 3, 5);
+        AssertShows(new Color(1, 1, 0), picture, -3, 0);
+        AssertShows(Color.Black, picture, 3, 0);
+        AssertShows(s_blue, picture, -3, -5);
+        AssertShows(Color.Black, picture, 3, -5);
+    }
+
+    [DisplayFact]
+    public void AShadowFallsOnTheFloorUnderItsCaster()
+    {
+        _camera.Lighting = Lighting.Day with { ShadowDirection = Vector3.Down };
+        var paint = new Material(Color.White) { Gloss = 0 };
+        _sandbox.Add(new MeshRenderer(Shape.Box(20, 2, 10).ToMesh(), paint, receivesShadow: true), new Vector3(0, -9, 0));
+        _sandbox.Add(new MeshRenderer(Shape.Sphere(1.5f).ToMesh(), paint), new Vector3(3, 0, 0));
+        _sandbox.Add(new MeshRenderer(Shape.Sphere(1.5f).ToMesh(), paint, castsShadow: false), new Vector3(-3, 0, 0));
+
+        using var picture = Capture();
+
+        var open = ColorAt(picture, 0, -8);
+        Assert.InRange(ColorAt(picture, 3, -8).G, 0.4f, open.G - 0.15f);
+        AssertShows(open, picture, -3, -8);
+    }
+
+    [DisplayFact]
+    public void ACameraCanDrawItsLayersBetweenTwoCanvases()
+    {
+        const int Layer = 20;
+        _camera.LayerMask = ~(1 << Layer);
+        _sandbox.Add(new SceneCamera(isMain: false) { Sky = null, LayerMask = 1 << Layer, InterfaceOrder = 1 }, _camera.Transform.Position);
+        Tile(new Vector3(0, 8, 0), Material.Unlit(s_red)).SceneObject.Layer = Layer;
+        Tile(Vector3.Zero, Material.Unlit(s_red)).SceneObject.Layer = Layer;
+        Tile(new Vector3(0, -8, 0), Material.Unlit(s_red));
+        Sheet(order: 1, Screen.Size, s_green);
+        Sheet(order: 2, new Vector2(400), s_blue);
+
+        using var picture = Capture();
+
+        AssertShows(s_red, picture, 0, 8);
+        AssertShows(s_blue, picture, 0, 0);
+        AssertShows(s_green, picture, 0, -8);
+    }
+
+    private static void Sheet(int order, Vector2 size, Color color)
+    {
+        var canvas = Canvas.OnScreen("Sheet", order);
+        canvas.Size = size;
+        canvas.Add(new Image { Color = color });
+        Stage.Spawn(canvas.SceneObject);
+    }
+
+    private MeshRenderer Tile(Vector3 position, Material material) => _sandbox.Add(new MeshRenderer(s_tile, material), position);
+
+    private SKBitmap Capture()
+    {
+        _sandbox.Step();
+        using var view = new GameView(height: 320);
+        return view.Capture();
+    }
+
+    private Color ColorAt(SKBitmap picture, float x, float y)
+    {
+        var share = _camera.WorldToScreen(new Vector3(x, y, 0)).XY / Screen.Size;
+        return Color.Hex((int)(uint)picture.GetPixel((int)(share.X * picture.Width), (int)((1 - share.Y) * picture.Height)));
+    }
+
+    private void AssertShows(Color expected, SKBitmap picture, float x, float y)
+    {
+        var actual = ColorAt(picture, x, y);
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"At {x}, {y}: expected {expected}, got {actual}.");
+    }
+}
