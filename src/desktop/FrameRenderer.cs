@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly CameraPass _cameraPass;
     private readonly InterfacePass _interface;
     private readonly CoverPass _copy;
+    private readonly CoverPass _sky;
     private readonly List<SceneCamera> _cameras = [];
     private SmoothCanvas _canvas;
 
@@ -22,6 +23,7 @@ internal sealed class FrameRenderer
         _cameraPass = new CameraPass(gl, pictures);
         _interface = new InterfacePass(gl, pictures);
         _copy = new CoverPass(gl, "copy");
+        _sky = new CoverPass(gl, "sky");
         (Picture, _canvas) = CreateTargets(width, height);
     }
 
@@ -39,10 +41,7 @@ internal sealed class FrameRenderer
     public void Draw()
     {
         _cameraPass.NextFrame();
-        Picture.Bind();
-        _gl.ClearColor(0, 0, 0, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-
+        Picture.Clear(Color.Black);
         _interface.Begin(Picture.Height);
         SceneCamera.Collect(_cameras);
         foreach (var camera in _cameras)
@@ -66,26 +65,45 @@ internal sealed class FrameRenderer
     private void Draw(SceneCamera camera)
     {
         _cameraPass.Look(camera);
-        if (!_cameraPass.SeesAnything && !_interface.HasWidgetsInSightOf(camera))
-            return;
-
-        // Particles and the like have soft edges of their own.
-        if (!_cameraPass.SeesSolids)
+        var area = PixelRect.Of(camera.Viewport, Picture);
+        if (camera is { FillsScreen: true, Sky: { } backdrop })
         {
-            DrawWorld(camera, Picture);
-            return;
-        }
-
-        if (camera.FillsScreen)
-        {
-            DrawWorld(camera, _canvas.Target);
+            // The sky goes in last, where it costs one sample a pixel instead of four.
+            DrawSmoothly(camera);
             _canvas.Target.CopyTo(Picture);
+            Prepare(backdrop, area).DrawUnder();
             return;
         }
 
-        _canvas.Clear();
+        if (camera.Sky is { } sky)
+            Prepare(sky, area).DrawOver();
+        if (_cameraPass.SeesSolids)
+        {
+            DrawSmoothly(camera);
+            _canvas.LayOver(Picture, area, _copy);
+        }
+        else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
+        {
+            // Particles and the like have soft edges of their own.
+            DrawWorld(camera, Picture);
+        }
+    }
+
+    private CoverPass Prepare(Sky sky, PixelRect area)
+    {
+        Picture.Bind();
+        _gl.SetViewport(area);
+        _sky.Shader.Use();
+        _sky.Shader.Set("top", sky.Top);
+        _sky.Shader.Set("middle", sky.Middle);
+        _sky.Shader.Set("bottom", sky.Bottom);
+        return _sky;
+    }
+
+    private void DrawSmoothly(SceneCamera camera)
+    {
+        _canvas.Target.Clear(Color.Clear);
         DrawWorld(camera, _canvas.Target);
-        _canvas.LayOver(Picture, PixelRect.Of(camera.Viewport, Picture), _copy);
     }
 
     private void DrawWorld(SceneCamera camera, RenderTarget target)

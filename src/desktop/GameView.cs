@@ -57,7 +57,7 @@ public sealed class GameView : IDisposable
         _renderer.Draw();
         var picture = _renderer.Picture;
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        picture.ReadPixels().CopyTo(bitmap.GetPixelSpan());
+        picture.Read(bitmap.GetPixelSpan());
         return bitmap;
     }
 

@@ -82,7 +82,7 @@ public sealed class GameViewTests : IDisposable
     {
         var canvas = Canvas.OnScreen("Sheet", order);
         canvas.Size = size;
-        canvas.Add(new Image { Color = color });
+        canvas.Add(new Image { Color = color, CornerRadius = 0 });
         Stage.Spawn(canvas.SceneObject);
     }
 

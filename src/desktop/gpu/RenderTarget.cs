@@ -42,6 +42,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.SetViewport(Whole);
     }
 
+    public void Clear(Color color)
+    {
+        Bind();
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Copies the picture, pixel for pixel, to a place on another target or, with none, on the window.</summary>
     public void CopyTo(RenderTarget? target, int x = 0, int y = 0)
     {
@@ -50,13 +57,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>The pixels as red, green, blue and alpha bytes, top row first.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Fills <paramref name="pixels"/> with red, green, blue and alpha bytes, top row first.</summary>
+    public void Read(Span<byte> pixels)
     {
         Bind();
-        var pixels = new byte[Width * Height * 4];
-        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return [.. pixels.Chunk(Width * 4).Reverse().SelectMany(row => row)];
+        var stride = Width * 4;
+        for (var row = 0; row < Height; row++)
+            _gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Slice(row * stride, stride));
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>Draws what one camera sees: shadows, sky, solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what one camera sees: shadows, solid things from near to far, then see-through things from far to near.</summary>
 internal sealed class CameraPass
 {
     private readonly GL _gl;
@@ -12,7 +12,6 @@ internal sealed class CameraPass
     private readonly MeshBuffers _meshes;
     private readonly ShadowMap _shadows;
     private readonly SurfaceShaders _shaders;
-    private readonly CoverPass _sky;
     private readonly DrawList _list = new();
     private readonly List<Turn> _turns = [];
     private Frustum _sight;
@@ -24,7 +23,6 @@ internal sealed class CameraPass
         _meshes = new MeshBuffers(gl);
         _shadows = new ShadowMap(gl, _meshes);
         _shaders = new SurfaceShaders(gl, _shadows);
-        _sky = new CoverPass(gl, "sky");
     }
 
     private enum Phase
@@ -34,7 +32,7 @@ internal sealed class CameraPass
         AlwaysVisible,
     }
 
-    public bool SeesAnything => _turns.Count > 0 || _list.Camera.Sky is not null;
+    public bool SeesAnything => _turns.Count > 0;
 
     public bool SeesSolids => _turns is [{ Phase: Phase.Solid }, ..];
 
@@ -72,23 +70,11 @@ internal sealed class CameraPass
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
-        if (camera.Sky is { } sky)
-            DrawSky(sky);
-
         _gl.DepthFunc(DepthFunction.Lequal);
         foreach (var turn in _turns)
             Draw(_list.Items[turn.Item], camera);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
-    }
-
-    private void DrawSky(Sky sky)
-    {
-        _sky.Shader.Use();
-        _sky.Shader.Set("top", sky.Top);
-        _sky.Shader.Set("middle", sky.Middle);
-        _sky.Shader.Set("bottom", sky.Bottom);
-        _sky.Draw(blends: false);
     }
 
     private void Draw(in DrawItem item, SceneCamera camera)

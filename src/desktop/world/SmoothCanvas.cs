@@ -12,13 +12,6 @@ internal sealed class SmoothCanvas(GL gl, int width, int height) : IDisposable
 
     public RenderTarget Target { get; } = new(gl, width, height, hasDepth: true, Samples);
 
-    public void Clear()
-    {
-        Target.Bind();
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
     /// <summary>Lays an area of the canvas over the same area of the picture, which shows through where nothing was drawn.</summary>
     public void LayOver(RenderTarget picture, PixelRect area, CoverPass copy)
     {
@@ -28,7 +21,7 @@ internal sealed class SmoothCanvas(GL gl, int width, int height) : IDisposable
         gl.SetViewport(area);
         gl.BindTexture(TextureTarget.Texture2D, _resolved.Texture);
         copy.Shader.Use();
-        copy.Draw(blends: true);
+        copy.DrawOver();
     }
 
     public void Dispose()
