@@ -13,8 +13,6 @@ internal readonly record struct CellKey(object Subject, int A, int B = 0, int C 
 /// </summary>
 internal sealed class Atlas
 {
-    public const int Side = 4096;
-
     private const int ShelfStep = 16;
 
     private readonly GL _gl;
@@ -26,11 +24,16 @@ internal sealed class Atlas
     public unsafe Atlas(GL gl, Action beforeReuse)
     {
         (_gl, _beforeReuse) = (gl, beforeReuse);
+
+        // A software renderer keeps the whole texture in main memory, and is too slow for the large windows that would need more.
+        Side = gl.IsSoftware ? 2560u : 4096u;
         Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public uint Texture { get; }
+
+    public uint Side { get; }
 
     /// <summary>
     /// The size at which to paint something that is <paramref name="pixels"/> large on the display: a little larger, so that it stays

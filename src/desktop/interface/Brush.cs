@@ -63,7 +63,7 @@ internal sealed class Brush(TriangleBatch batch)
             var color = Vector4.Clamp(tint.At(shape[i].Y).ToVector(), Vector4.Zero, Vector4.One);
             corners[i] = new BatchVertex(
                 Vector4.Transform(shape[i], _toClipSpace),
-                new Vector3(texels.At(fraction with { Y = 1 - fraction.Y }) / Atlas.Side, _greyness),
+                new Vector3(texels.At(fraction with { Y = 1 - fraction.Y }) / batch.Atlas.Side, _greyness),
                 (color with { W = 1 }) * color.W * Alpha);
         }
 
