@@ -1,3 +1,5 @@
+using Rimshot.Game.Framework.DevTools.Attributes;
+
 namespace Rimshot.Game.Framework.Widgets;
 
 /// <summary>Sprays coins from a point and flies them one after another into a counter, on unscaled time.</summary>
@@ -29,6 +31,7 @@ public sealed class UiCoinAnimation(
             return coin.Transform.MoveTo((coinPosition.Transform.Position.XY + offset).WithZ(), sprayDuration);
         });
 
+    [ExposeMethodInEditor]
     public void Test() => PlayAnim(Rng.Value < 0.5f, () => Log.Info("First Reached"), () => Log.Info("Last Reached"));
 
     private void Play(bool useAllCoins, Action? firstReached, Action? lastReached, Func<Rect, Vector2, Tween> spray)

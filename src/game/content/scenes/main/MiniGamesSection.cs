@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Screens.Common;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Modes.Bonus;
@@ -9,6 +10,7 @@ public sealed class MiniGamesSection
 {
     public MiniGamesSection(MainGroups groups, MatchSection match, MatchHud hud)
     {
+        groups.Screens.AddChild(LoadingScreen.Create().SceneObject);
         var root = groups.Features.AddChild("MiniGames");
         Catalogue = root.Add(new MiniGameSceneInfoProvider(MiniGames.Catalogue));
         Loader = root.Add(new MiniGameSceneLoader());

@@ -1,3 +1,5 @@
+using Rimshot.Game.Framework.DevTools.Attributes;
+
 namespace Rimshot.Game.Framework.Widgets.Bubbles;
 
 /// <summary>A bubble with a face, which pops in, stays a moment and fades out. Its object is on only meanwhile.</summary>
@@ -28,8 +30,10 @@ public sealed class EmojiconTooltip(
         return _tweenSequence;
     }
 
+    [ExposeMethodInEditor]
     public void TestHappy() => Show(EmojiconReactionType.Happy);
 
+    [ExposeMethodInEditor]
     public void TestSad() => Show(EmojiconReactionType.Sad);
 
     protected override void OnFirstFrame()
