@@ -11,6 +11,10 @@ public sealed class BotRig
     // The planning brain multiplies a random throw by its own force, so this is a share of a real shot.
     private static readonly FloatRange IdleThrowShare = new(0.5f, 0.75f);
 
+    // The older brain shoots far worse, so it tries more often.
+    private static readonly DirectionSettings OlderEasy = DirectionSettings.Of(random: 35, basket: 50, almostBasket: 15);
+    private static readonly DirectionSettings OlderHard = DirectionSettings.Of(random: 5, basket: 85, mainPlayer: 10);
+
     private readonly BotJoystickController _joystick = new();
     private readonly BotOptions _options;
     private readonly Transform _basket;
@@ -40,7 +44,7 @@ public sealed class BotRig
 
     private BotOldAI AddOlderBrain()
     {
-        var vectors = AddVectors(Tuning.EasyForce, Tuning.HardForce);
+        var vectors = AddVectors(Tuning.HardForce);
         Root.Add(new BasketPerfectThrowingController(_joystick, vectors, Character.Ball.Body));
         return Root.Add(new BotOldAI(_joystick, vectors));
     }
@@ -60,7 +64,7 @@ public sealed class BotRig
             ball.Transform,
             Character.Ball.Collider,
             weights,
-            Root.Add(new RandomThrowingHandler(AddVectors(IdleThrowShare, IdleThrowShare), _options.Aim)),
+            Root.Add(new RandomThrowingHandler(AddVectors(IdleThrowShare), _options.Aim, Tuning.RestAfterRandomThrow)),
             Root.Add(new BasketThrowingHandler(atEnemy, ball, _basket, rubberBanding)),
             Root.Add(new BasketThrowingViaWallBouncingHandler(ball, _basket)),
             atEnemy,
@@ -71,6 +75,6 @@ public sealed class BotRig
         return Root.Add(new BotNewAI(handlers, Root.Add(new BallThrower(_joystick, force))));
     }
 
-    private BotThrowingVectorProvider AddVectors(FloatRange easyForce, FloatRange hardForce) =>
-        Root.Add(new BotThrowingVectorProvider(_basket, _options.Enemies, easyForce, hardForce, Tuning.Easy, Tuning.Hard));
+    private BotThrowingVectorProvider AddVectors(FloatRange force) =>
+        Root.Add(new BotThrowingVectorProvider(_basket, _options.Enemies, force, force, OlderEasy, OlderHard));
 }
