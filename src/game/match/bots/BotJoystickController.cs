@@ -18,7 +18,7 @@ public sealed class BotJoystickController(float maxDistance = 5) : AbstractJoyst
 
     public override float Distance => _arrowVector.Length();
 
-    private static bool CanPlay => true;
+    private static bool CanPlay => NoInternetManager.Instance?.ShouldContinueGame ?? true;
 
     public override void SetArrowDirectionFactor(Vector3 directionFactor) => _arrowVector = directionFactor * maxDistance;
 
