@@ -39,8 +39,11 @@ public sealed class HttpService(IReadOnlyDictionary<string, Func<string>> localA
             Task.Run(async () =>
             {
                 var reply = await Fetch(client, uri, timeout ?? Timeout.InfiniteTimeSpan);
-                launch.Post(() => _requestsInFlight--);
-                Answer(reply);
+                launch.Post(() =>
+                {
+                    _requestsInFlight--;
+                    completed(reply);
+                });
             });
         }
     }

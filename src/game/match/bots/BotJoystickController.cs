@@ -18,25 +18,23 @@ public sealed class BotJoystickController(float maxDistance = 5) : AbstractJoyst
 
     public override float Distance => _arrowVector.Length();
 
-    private static bool CanPlay => NoInternetManager.Instance?.ShouldContinueGame ?? true;
-
     public override void SetArrowDirectionFactor(Vector3 directionFactor) => _arrowVector = directionFactor * maxDistance;
 
     public void Tap()
     {
-        if (CanPlay)
+        if (ShouldContinueGame)
             DispatchMouseTapEvent(Vector3.Zero);
     }
 
     public void Move()
     {
-        if (CanPlay)
+        if (ShouldContinueGame)
             DispatchMouseMoveEvent(Vector3.Zero);
     }
 
     public override void Release()
     {
-        if (CanPlay)
+        if (ShouldContinueGame)
             DispatchMouseReleaseEvent(Vector3.Zero);
     }
 

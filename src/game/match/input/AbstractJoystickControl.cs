@@ -27,6 +27,9 @@ public abstract class AbstractJoystickControl : Component
 
     public abstract float Distance { get; }
 
+    /// <summary>False while play waits for the internet.</summary>
+    protected static bool ShouldContinueGame => NoInternetManager.Instance is not { ShouldContinueGame: false };
+
     public abstract void SetArrowDirectionFactor(Vector3 directionFactor);
 
     public abstract void Release();

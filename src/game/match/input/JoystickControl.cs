@@ -5,7 +5,6 @@ public sealed class JoystickControl(AbstractInputController inputController, flo
     : AbstractJoystickControl
 {
     private float _maxDistance = maxDistance;
-    private NoInternetManager? _noInternetManager;
     private GameManager? _gameManager;
     private Transform? _cameraTransform;
     private Vector3 _arrowVector;
@@ -25,7 +24,7 @@ public sealed class JoystickControl(AbstractInputController inputController, flo
 
     public override float Distance => _arrowVector.Length();
 
-    private bool IsPlayRunning => _gameManager is not { IsGameStarted: false } && _noInternetManager is not { ShouldContinueGame: false };
+    private bool IsPlayRunning => _gameManager is not { IsGameStarted: false } && ShouldContinueGame;
 
     public void SetMaxDistance(float distance) => _maxDistance = distance;
 
@@ -76,7 +75,6 @@ public sealed class JoystickControl(AbstractInputController inputController, flo
 
     protected override void OnCreate()
     {
-        _noInternetManager = NoInternetManager.Instance;
         _gameManager = GameManager.Instance;
         _cameraTransform = SceneCamera.Main?.Transform;
         inputController.MouseTapEvent += OnTap;

@@ -1,0 +1,59 @@
+using Rimshot.Game.Hosting;
+
+namespace Rimshot.Tests.Game.Hosting;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _path = Directory.CreateTempSubdirectory("rimshot-").FullName;
+
+    public void Dispose() => Directory.Delete(_path, recursive: true);
+
+    [Fact]
+    public void One_copy_of_the_game_at_a_time_holds_a_folder()
+    {
+        using (new DataFolder(_path))
+            Assert.Contains("Another copy", Assert.Throws<SurroundingsException>(() => new DataFolder(_path)).Message);
+        new DataFolder(_path).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(Path.Combine(_path, "file"), "");
+        var refusal = Assert.Throws<SurroundingsException>(() => new DataFolder(Path.Combine(_path, "file", "below")));
+        Assert.StartsWith("Cannot write to the data folder", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"qa":"yes"}""")]
+    [InlineData("""{"reachability":"sometimes"}""")]
+    [InlineData("""{"remoteSettings":null}""")]
+    [InlineData("""{"configuration":{"token":null}}""")]
+    [InlineData("""{"configuration":{"token":tsecret}}""")]
+    [InlineData("""{"preferenceKey":"secret"}""")]
+    public void Unreadable_settings_are_refused_without_being_quoted_and_nothing_is_written(string json)
+    {
+        File.WriteAllText(Path.Combine(_path, DataFolder.SettingsFile), json);
+
+        var refusal = Assert.Throws<SurroundingsException>(() => new DataFolder(_path));
+
+        Assert.DoesNotContain("secret", refusal.Message);
+        Assert.Single(Directory.GetFiles(_path));
+    }
+
+    [Fact]
+    public void A_bounded_file_keeps_its_newest_lines_within_its_limit()
+    {
+        var path = Path.Combine(_path, "lines");
+        using (var file = new BoundedFile(path, limitBytes: 100))
+        {
+            for (var i = 0; i < 1000; i++)
+                file.WriteLine($"line {i}");
+        }
+
+        Assert.Equal("line 999", File.ReadLines(path).Last());
+        Assert.InRange(Directory.GetFiles(_path).Sum(each => new FileInfo(each).Length), 100, 220);
+    }
+}
