@@ -7,7 +7,7 @@ namespace Rimshot.Game.Content.Scenes.Main;
 /// <summary>The game manager, and the queues of screens that it shows before and after a level.</summary>
 public static class FlowSection
 {
-    public static void Add(MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames)
+    public static GameManager Add(MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames)
     {
         var root = groups.Flow;
         var beforeLevel = root.AddChild("LevelStartSequence").Add(new LevelStartSequenceController(menu.Popup));
@@ -18,6 +18,7 @@ public static class FlowSection
 
         root.AddChild("UIController").Add(
             new UIController(hud.Progress, hud.LevelText, bridge, failPopup, hud.Scores, hud.XpPanel, hud.TutorialPanel));
-        root.AddChild("GameManager").Add(new GameManager(match.LevelManager, beforeLevel, menu.Popup, miniGames.Catalogue, miniGames.Loader));
+        return root.AddChild("GameManager").Add(
+            new GameManager(match.LevelManager, beforeLevel, menu.Popup, miniGames.Catalogue, miniGames.Loader));
     }
 }

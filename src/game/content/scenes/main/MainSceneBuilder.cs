@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Content.Screens.Qa;
 
 namespace Rimshot.Game.Content.Scenes.Main;
 
@@ -18,6 +19,8 @@ public static class MainSceneBuilder
         var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel);
         var miniGames = new MiniGamesSection(groups, match, hud);
 
-        FlowSection.Add(groups, match, hud, menu, miniGames);
+        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames);
+        if (Platform.Settings.Qa)
+            scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0]));
     }
 }

@@ -15,6 +15,7 @@ public sealed class ServicesSection
         var taps = root.AddChild("JoystickEvents").Add(new JoystickTapReleaseEventProvider());
         TimeScale = root.AddChild("TimeScale").Add(new TimeScaleController(taps, new FloatRange(1.05f, 1.25f)));
         root.AddChild("Pause").Add(new GamePauseController());
+        root.WithChildren(ServiceRig.Adverts(), ServiceRig.NoInternetGate());
         root.AddChild("BotNames").Add(new BotNameProvider(BotNames.First, BotNames.Later));
         root.AddChild(EffectRigs.Services(Settings));
         groups.Screens.AddChild(Settings.SceneObject);
