@@ -63,11 +63,13 @@ public class SettingsTests
         game.Wait(0.5f);
 
         Stage.Require<LevelCompleteDetector>().LevelCompleted();
-        game.Wait(3.3f);
+        var wonAt = Time.Now;
+        game.Until(() => Time.Now > wonAt + 3.3f);
         Assert.Equal(0, game.CountLogs(RatingRequest));
-        game.Wait(1);
+        game.Until(() => Time.Now > wonAt + 3.7f);
         Assert.Equal(requests, game.CountLogs(RatingRequest));
     }
 
-    private static (bool, bool) IsSoundAndHapticsOn() => (SoundManager.Required.AllSources.Any(source => !source.IsMuted), Platform.Haptics.IsOn);
+    private static (bool, bool) IsSoundAndHapticsOn() =>
+        (SoundManager.Required.AllSources.Any(source => !source.IsMuted), Platform.Haptics.IsOn);
 }

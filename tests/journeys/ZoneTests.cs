@@ -9,7 +9,9 @@ public class ZoneTests
     [InlineData(true, 20, "textures/zones/stars")]
     public void TheSkyHasItsZonesPatternWhereZonesAreOn(bool areZonesOn, int levelIndex, string? texture)
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex }, switches: new() { ["ZoningManager.IsInAB"] = areZonesOn });
+        using var game = Playtest.Launch(
+            saved: new() { ["CurrentLevel"] = levelIndex },
+            switches: new() { ["ZoningManager.IsInAB"] = areZonesOn });
         game.Until(MainScene.Name);
 
         var sky = Stage.FindAll<MeshRenderer>().Find(renderer => renderer.SceneObject.Name == "Sky Pattern");

@@ -41,7 +41,7 @@ public sealed class Animator(bool unscaled = false, Action? rest = null) : Compo
         return this;
     }
 
-    /// <summary>Fires a trigger. It takes effect in the animator's next frame, so it keeps while the object is inactive.</summary>
+    /// <summary>Fires a trigger. It takes effect in the animator's next frame; an inactive animator keeps only the latest.</summary>
     public void SetTrigger(string name)
     {
         if (!IsActiveAndEnabled)
@@ -90,7 +90,8 @@ public sealed class Animator(bool unscaled = false, Action? rest = null) : Compo
         foreach (var (ownTrigger, condition, from, to) in _transitions)
         {
             // A trigger may restart the playing state; a standing condition must not, or it would never get past its first pose.
-            var applies = ownTrigger == trigger && (from is null || from == _current?.Name) && (trigger is not null || to != _current?.Name);
+            var applies = ownTrigger == trigger && (from is null || from == _current?.Name)
+                && (trigger is not null || to != _current?.Name);
             if (applies && (condition?.Invoke(this) ?? true))
             {
                 Enter(Named(to));

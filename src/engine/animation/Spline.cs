@@ -1,6 +1,8 @@
 namespace Rimshot.Engine.Animation;
 
-/// <summary>A path through points in its object's space. Fractions are shares of its length, so a steady fraction is a steady speed.</summary>
+/// <summary>
+/// A path through points in its object's space. Fractions are shares of its length, so a steady fraction is a steady speed.
+/// </summary>
 public sealed class Spline : Component
 {
     private const int StepsPerSpan = 16;

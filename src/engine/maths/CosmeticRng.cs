@@ -1,6 +1,8 @@
 namespace Rimshot.Engine.Maths;
 
-/// <summary>Randomness for looks and sounds. It is apart from <see cref="Rng"/>, so that retouching an effect never changes a game.</summary>
+/// <summary>
+/// Randomness for looks and sounds. It is apart from <see cref="Rng"/>, so that retouching an effect never changes a game.
+/// </summary>
 public sealed class CosmeticRng
 {
     private readonly Random _source = new(1);

@@ -1,6 +1,8 @@
 namespace Rimshot.Engine.Particles;
 
-/// <summary>What a <see cref="ParticleSystem"/> emits and how it moves. Lengths are in the emitter's units, so scaling it scales the effect.</summary>
+/// <summary>
+/// What a <see cref="ParticleSystem"/> emits and how it moves. Lengths are in the emitter's units, so scaling it scales the effect.
+/// </summary>
 /// <param name="Mesh">One particle, a unit across. It is turned to face the camera.</param>
 public sealed record ParticleRecipe(Mesh Mesh)
 {

@@ -2,13 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Rimshot.Engine.Particles;
 
-/// <summary>Emits, moves and draws the particles of one recipe. An effect of several layers is a system with more on its children.</summary>
+/// <summary>
+/// Emits, moves and draws the particles of one recipe. An effect of several layers is a system with more on its children.
+/// </summary>
 /// <param name="playsOnEnable">Whether it starts by itself whenever it becomes active.</param>
 public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = false) : Drawable
 {
     private const int MostParticles = 400;
 
-    private readonly List<Particle> _particles = new(recipe.Burst);
+    private readonly List<Particle> _particles = new(Math.Min(recipe.Burst + (int)(recipe.Rate * recipe.Life.Max), MostParticles));
     private bool _isEmitting;
     private bool _hasBurst;
     private float _elapsed;

@@ -8,7 +8,9 @@ public class AnimatorTests
     public void ATriggerPlaysItsStateOnceAndHandsOver()
     {
         using var game = new Sandbox();
-        var animator = game.Add(new Animator().State("Idle", Clip.Hold(() => _pose = 0)).State("Pop", Clip.Once(1, t => _pose = t), then: "Idle"));
+        var animator = game.Add(new Animator()
+            .State("Idle", Clip.Hold(() => _pose = 0))
+            .State("Pop", Clip.Once(1, t => _pose = t), then: "Idle"));
 
         animator.SetTrigger("Pop");
         game.Run(0.5f);

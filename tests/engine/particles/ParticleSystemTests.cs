@@ -40,6 +40,27 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void AnOverlayIsSeenOnlyByItsOwnCameraAndOnlyWhileItPlays()
+    {
+        using var game = new Sandbox();
+        var world = game.Add(new SceneCamera());
+        var system = game.Add(new ParticleSystem(Dots with { Burst = 1 }), position: new(100, 200, 0));
+        system.SceneObject.Add(new InterfaceOverlay(order: 5));
+        var overlay = Stage.FindAll<SceneCamera>()[1];
+        var list = new DrawList();
+
+        system.Play();
+        game.Step();
+        list.Fill(world);
+        Assert.True(list.Items.IsEmpty && overlay.Enabled);
+        list.Fill(overlay);
+        Assert.Equal(0, Vector2.Distance(new(100, 200), overlay.WorldToScreen(list.Instances[0].LocalToWorld.Translation).XY), 0.01f);
+
+        game.Run(1.1f);
+        Assert.False(overlay.Enabled);
+    }
+
+    [Fact]
     public void ATrailCoversTheLastMomentsOfTheWayButNotAJump()
     {
         using var game = new Sandbox();

@@ -19,15 +19,18 @@ public static class BallTrails
         RatePerUnit = 6, Size = (0.4f, 0.75f), Life = (0.25f, 0.45f), Gravity = -9, EndColor = Paints.Rival,
     });
 
-    public static SceneObject Frost() => Trail("Frost", Band(Color.White, Aqua)).Shedding(Motes(ParticleShapes.Snowflake, Color.White) with { Gravity = 2 });
+    public static SceneObject Frost() => Trail("Frost", Band(Color.White, Aqua))
+        .Shedding(Motes(ParticleShapes.Snowflake, Color.White) with { Gravity = 2 });
 
     public static SceneObject Rainbow()
     {
         Color[] stripes = [Paints.Rival, Paints.Accent, Paints.Coin, Paints.Go, Paints.Player, Paints.Violet];
-        return Trail("Rainbow", [.. stripes.Select((color, i) => new TrailRenderer(0.55f, 0.14f, color, color.WithAlpha(0.6f), shift: i - 2.5f))]);
+        return Trail("Rainbow", [.. stripes.Select((color, i) =>
+            new TrailRenderer(0.55f, 0.14f, color, color.WithAlpha(0.6f), shift: i - 2.5f))]);
     }
 
-    public static SceneObject Gold() => Trail("Gold", Band(Paints.Coin, Paints.Cream)).Shedding(Motes(ParticleShapes.Star, Golden) with { Gravity = 4 });
+    public static SceneObject Gold() => Trail("Gold", Band(Paints.Coin, Paints.Cream))
+        .Shedding(Motes(ParticleShapes.Star, Golden) with { Gravity = 4 });
 
     public static SceneObject Hearts() => Trail("Hearts", Band(Paints.Ticket.Lighter(0.4f), Paints.Ticket))
         .Shedding(Motes(ParticleShapes.Heart, Paints.Ticket, Paints.Rival) with { Tilt = 25, Spin = 0, Gravity = -2 });
@@ -53,12 +56,14 @@ public static class BallTrails
         .Shedding(Motes(ParticleShapes.Paper, Party) with { RatePerUnit = 5, Size = (0.22f, 0.34f), Flutter = (3, 7), Gravity = 5 });
 
     /// <summary>The blaze behind a winning shot. Time almost stands still then, so its sparks run in real time.</summary>
-    public static SceneObject Comet() => Trail("Comet", new TrailRenderer(0.25f, 1.2f, Paints.Coin, Paints.Accent.WithAlpha(0.3f)), Core(Color.White))
+    public static SceneObject Comet() =>
+        Trail("Comet", new TrailRenderer(0.25f, 1.2f, Paints.Coin, Paints.Accent.WithAlpha(0.3f)), Core(Color.White))
         .Shedding(Motes(ParticleShapes.Twinkle, Golden) with { Rate = 40, Speed = (1, 3), IsUnscaled = true });
 
     private static SceneObject Trail(string name, params TrailRenderer[] bands) => new SceneObject($"{name}Trail").With(bands);
 
-    private static SceneObject Shedding(this SceneObject trail, ParticleRecipe motes) => trail.With(new ParticleSystem(motes, playsOnEnable: true));
+    private static SceneObject Shedding(this SceneObject trail, ParticleRecipe motes) =>
+        trail.With(new ParticleSystem(motes, playsOnEnable: true));
 
     private static TrailRenderer Band(Color head, Color tail, float seconds = Seconds) =>
         new(seconds, Width, head, tail.WithAlpha(0.15f)) { Material = { Order = -2 } };

@@ -9,7 +9,8 @@ public static class CourtDressing
 {
     private const float Span = 40;
 
-    private static readonly LevelColors[] Stains = [new(Color.White), new(new(1, 0.94f, 0.86f)), new(new(1, 0.92f, 0.94f)), new(new(0.95f, 0.97f, 1))];
+    private static readonly LevelColors[] Stains =
+        [new(Color.White), new(new(1, 0.94f, 0.86f)), new(new(1, 0.92f, 0.94f)), new(new(0.95f, 0.97f, 1))];
 
     private static readonly ZoningInfo[] Zones =
     [
@@ -24,7 +25,8 @@ public static class CourtDressing
         var platform = Toy.Unlit("Floor Pattern", Toy.Bake(FloorSheet), new(0, CourtModel.FloorTop + 0.04f, 0), Blend.Alpha);
         var background = Toy.Unlit("Sky Pattern", Toy.Bake(SkySheet), new(0, 0, 14), Blend.Alpha);
         return new SceneObject("Court Dressing")
-            .With(new ViewManager(court.FloorMaterial, Stains), new ZoningManager(levelManager, Patterned(platform), Patterned(background), Zones))
+            .With(new ViewManager(court.FloorMaterial, Stains))
+            .With(new ZoningManager(levelManager, Patterned(platform), Patterned(background), Zones))
             .WithChildren(platform, background);
     }
 

@@ -9,7 +9,9 @@ public static class EffectRigs
 {
     private const float FlyerSeconds = 1.1f;
 
-    /// <summary>What the main scene lends to every mode: sound and haptics as the player has set them, hit puffs, flyers and the rating prompt.</summary>
+    /// <summary>
+    /// What the main scene lends to every mode: sound and haptics as the player has set them, hit puffs, flyers and the rating prompt.
+    /// </summary>
     public static SceneObject Services(SettingsPopup settings) => new SceneObject("Feedback")
         .With(
             new VibrationManager(),
@@ -55,9 +57,9 @@ public static class EffectRigs
     {
         // The flyer moves the label two units left to make room for the icon, so a box four wide then ends in the middle.
         var canvas = Canvas.InWorld("Flyer", Vector2.One, scale: 1, order: 10);
-        var label = canvas.AddChild("Count", Vector2.Zero, new(4, 2)).Add(new Label("", 1.1f) { Alpha = 0.9f });
+        var label = canvas.AddChild("Count", Vector2.Zero, new(4, 2)).Add(new Label("", 1.3f));
         label.Transform.LocalPosition = new Vector3(0, 0, -1.5f);
-        label.Rect.AddChild("Multiplier", new(2.7f, 0), new(1.2f)).Add(new Image()).SceneObject.SetActive(false);
+        label.Rect.AddChild("Multiplier", new(2.8f, 0), new(1.4f)).Add(new Image()).SceneObject.SetActive(false);
 
         var group = canvas.Add(new CanvasGroup());
         canvas.Add(new Animator(unscaled: true).State("Fly", Clip.Once(FlyerSeconds, t => group.Alpha = Scalar.InverseLerp(1, 0.8f, t))));

@@ -16,12 +16,13 @@ public static class MatchEffects
 
     /// <summary>At the rim, when a ball has gone through.</summary>
     public static ParticleSystem BasketBurst() => Effect("BasketBurst", Unscaled(
-        Flash(6, Paints.Coin.Lighter(0.6f)),
-        Wave(5.5f, Color.White, 0.45f),
-        Sparks(14, 3.8f, Color.White, Paints.Coin),
-        Stars(10, 3) with { Fan = 220 }));
+        Flash(4, Paints.Coin.Lighter(0.6f)),
+        Wave(4.4f, Color.White.WithAlpha(0.8f), 0.4f),
+        Sparks(12, 3, Color.White, Paints.Coin),
+        Stars(8, 2.8f) with { Fan = 220, Radius = 0.7f, Size = (0.4f, 0.65f) }));
 
-    public static ParticleSystem BasketConfetti() => Effect("BasketConfetti", Unscaled(Confetti(45, 16, fan: 80) with { Life = (1.1f, 1.8f) }));
+    public static ParticleSystem BasketConfetti() =>
+        Effect("BasketConfetti", Unscaled(Confetti(45, 16, fan: 80) with { Life = (1.1f, 1.8f) }));
 
     /// <summary>Stars that circle a head. It lays itself nearly flat, so give it a parent at the height of the crown.</summary>
     public static ParticleSystem DizzyStars()
@@ -60,13 +61,13 @@ public static class MatchEffects
     /// <summary>Plays by itself: leaves that are blown through a box of that size along its +x.</summary>
     public static ParticleSystem WindLeaves(Vector2 size) => Running("WindLeaves", new ParticleRecipe(ParticleShapes.Leaf)
     {
-        Rate = size.X * size.Y / 4, Heading = 0, Fan = 14, Area = new(size.X / 4, size.Y * 0.8f, 1), Radius = -size.X * 0.375f,
-        Speed = 6, Life = size.X * 0.75f / 6, Size = (0.35f, 0.5f), Spin = 500, Flutter = (2, 5), Colors = [Paints.Go, Paints.Coin],
+        Rate = size.X * size.Y / 3, Heading = 0, Fan = 14, Area = new(size.X / 4, size.Y * 0.8f, 1), Radius = -size.X * 0.375f,
+        Speed = 6, Life = size.X * 0.75f / 6, Size = (0.5f, 0.7f), Spin = 500, Flutter = (2, 5), Colors = [Paints.Accent, Paints.Coin],
         SizeOverLife = Shrink, IsLocal = true,
     });
 
     /// <summary>Plays by itself: sparks that spiral into, or out of, a portal whose radius is 1.</summary>
-    public static ParticleSystem PortalSwirl(Color color, bool isEntry = true) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
+    public static ParticleSystem PortalSwirl(Color color, bool isEntry) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
     {
         Rate = 20, Radius = isEntry ? (1.5f, 1.8f) : (0.4f, 0.7f), Speed = isEntry ? -1.4f : 1.4f, Swirl = isEntry ? 220 : -220,
         Life = 0.85f, Size = (0.12f, 0.2f), Stretch = 0.07f, Colors = [Color.White, color], AlphaOverLife = Swell, IsLocal = true,

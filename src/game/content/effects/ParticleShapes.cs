@@ -15,13 +15,15 @@ public static class ParticleShapes
         .ToMesh();
 
     /// <summary>A cartoon cloud.</summary>
-    public static Mesh Puff { get; } = Shape.Flat(Outline.Trace(30, t => Outline.Polar(360 * t, 0.4f + 0.1f * MathF.Abs(MathF.Sin(5 * MathF.PI * t))))[..^1])
+    public static Mesh Puff { get; } = Shape
+        .Flat(Outline.Trace(30, t => Outline.Polar(360 * t, 0.4f + 0.1f * MathF.Abs(MathF.Sin(5 * MathF.PI * t))))[..^1])
         .Painted(new Color(0.86f, 0.86f, 0.95f), Color.White)
         .ToMesh();
 
     /// <summary>A wave front: sharp outside, fading inwards.</summary>
-    public static Mesh Ring { get; } = (Shape.Ring(0.46f, 0.5f, 40) + Shape.Ring(0.3f, 0.46f, 40).Painted(at => at.Length() < 0.4f ? Faded : Color.White.WithAlpha(0.5f)))
-        .ToMesh();
+    public static Mesh Ring { get; } = Shape.Join(
+        Shape.Ring(0.46f, 0.5f, 40),
+        Shape.Ring(0.3f, 0.46f, 40).Painted(at => at.Length() < 0.4f ? Faded : Color.White.WithAlpha(0.5f))).ToMesh();
 
     public static Mesh Star { get; } = Shape.Join(
         Shape.Flat(Outline.Star(0.56f, 0.29f)).Painted(new Color(0.95f, 0.72f, 0.6f)),
@@ -43,7 +45,8 @@ public static class ParticleShapes
         Shape.Quad(0.56f, 0.56f).Turned(z: 45),
         Shape.Disc(0.28f, 12).At(0.2f, 0.2f).Mirrored()).ToMesh();
 
-    public static Mesh Leaf { get; } = Shape.Flat(Outline.Of(-0.5f, 0, -0.2f, -0.22f, 0.15f, -0.22f, 0.5f, 0, 0.15f, 0.22f, -0.2f, 0.22f)).ToMesh();
+    public static Mesh Leaf { get; } =
+        Shape.Flat(Outline.Of(-0.5f, 0, -0.2f, -0.22f, 0.15f, -0.22f, 0.5f, 0, 0.15f, 0.22f, -0.2f, 0.22f)).ToMesh();
 
     public static Mesh Snowflake { get; } = (Shape.Quad(0.12f, 0.5f).At(0, 0.25f) + Shape.Quad(0.28f, 0.09f).At(0, 0.32f))
         .Around(Vector3.Forward, 6)

@@ -75,7 +75,8 @@ public static class Recipes
     }
 
     /// <summary>The same layers, keeping their pace in slow motion and pauses.</summary>
-    public static ParticleRecipe[] Unscaled(params ParticleRecipe[] layers) => [.. layers.Select(layer => layer with { IsUnscaled = true })];
+    public static ParticleRecipe[] Unscaled(params ParticleRecipe[] layers) =>
+        [.. layers.Select(layer => layer with { IsUnscaled = true })];
 
     private static ParticleSystem Stack(string name, ParticleRecipe[] layers, bool playsOnEnable)
     {

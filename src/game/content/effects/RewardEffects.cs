@@ -29,7 +29,10 @@ public static class RewardEffects
 
     /// <summary>Confetti that falls for a while from a line of that width.</summary>
     public static ParticleSystem ConfettiRain(float width = 15, float seconds = 1.5f) => Effect("ConfettiRain", Unscaled(
-        Confetti(15, 7, fan: 120) with { Heading = -90, Area = new(width, 1, 0), Rate = 45, Duration = seconds, Drag = 1.6f, Life = (2.5f, 4) }));
+        Confetti(15, 7, fan: 120) with
+        {
+            Heading = -90, Area = new(width, 1, 0), Rate = 45, Duration = seconds, Drag = 1.6f, Life = (2.5f, 4),
+        }));
 
     /// <summary>Three shells, one after another, somewhere around its position.</summary>
     public static ParticleSystem Fireworks()
@@ -49,7 +52,10 @@ public static class RewardEffects
             Flash(6, color.Lighter(0.6f)) with { Delay = delay }));
     }
 
-    /// <summary>Makes any effect one for a screen: as large as it looks on the court, and drawn over the canvases up to <paramref name="order"/>.</summary>
+    /// <summary>
+    /// Makes any effect one for a screen: as large as it looks on the court, and drawn over the canvases up to <paramref
+    /// name="order"/>.
+    /// </summary>
     public static ParticleSystem OverInterface(this ParticleSystem effect, int order)
     {
         effect.Transform.LocalScale *= InterfaceScale;

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Content.Sounds;
 
-/// <summary>Every sound of the game, as the voices that make it up. The bass notes carry overtones so that small speakers have them too.</summary>
+/// <summary>
+/// Every sound of the game, as the voices that make it up. The bass notes carry overtones so that small speakers have them too.
+/// </summary>
 public static class SoundBank
 {
     private const float Peak = 0.6f;

@@ -30,7 +30,8 @@ public sealed class MeshTrailController(
     }
 
     /// <summary>A trail with the same settings, for another object.</summary>
-    public MeshTrailController Copy() => new(mesh, material, startColor, endColor, endScaleFactor, lifeTime, distanceToSpawnParticle, velocityFactor)
+    public MeshTrailController Copy() => new(
+        mesh, material, startColor, endColor, endScaleFactor, lifeTime, distanceToSpawnParticle, velocityFactor)
     {
         CastsShadow = CastsShadow,
         ReceivesShadow = ReceivesShadow,
@@ -76,7 +77,8 @@ public sealed class MeshTrailController(
         copy.PreviousPosition += copy.Velocity * pull * Time.UnscaledDelta * velocityFactor;
         copy.LifeTime -= Time.UnscaledDelta;
 
-        var pose = Matrix4x4.CreateScale(scale * Scalar.Lerp(scale.X, endScaleFactor, age)) * Matrix4x4.CreateTranslation(copy.PreviousPosition);
+        var pose = Matrix4x4.CreateScale(scale * Scalar.Lerp(scale.X, endScaleFactor, age))
+            * Matrix4x4.CreateTranslation(copy.PreviousPosition);
         return new Instance(pose, Color.Lerp(startColor, endColor, age));
     }
 }

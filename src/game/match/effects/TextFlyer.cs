@@ -14,7 +14,8 @@ public sealed class TextFlyer(
 {
     private string _postFix = postFix;
 
-    public static void UpdateFont(Label label, FlyerFont font) => (label.Color, label.Outline) = (font.Fill.WithAlpha(label.Alpha), font.Outline);
+    public static void UpdateFont(Label label, FlyerFont font) =>
+        (label.Color, label.Outline) = (font.Fill.WithAlpha(label.Alpha), font.Outline);
 
     public void SpawnFlyer(Vector3 position, int count, bool isPositive, bool isWithMultiplier = false, string? multiplierIcon = null) =>
         SpawnFlyer(position, count, isPositive ? positiveOutlineFont : negativeOutlineFont, isWithMultiplier, multiplierIcon);

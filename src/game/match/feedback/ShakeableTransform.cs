@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Feedback;
 
-/// <summary>Shakes its object while it has trauma, which wears off. It rewrites the local pose every frame, so give it an object of its own.</summary>
+/// <summary>
+/// Shakes its object while it has trauma, which wears off. It rewrites the local pose every frame, so give it an object of its own.
+/// </summary>
 public sealed class ShakeableTransform(
     float frequency = 25,
     Vector3? maximumTranslationShake = null,

@@ -34,7 +34,9 @@ public static class SettingsScreen
         var row = parent.Well(0, y, parent.Width, 164);
         row.Text(name, -210, 0, Theme.HeadingSize, width: 340).FromLeft();
         var toggle = row.Toggle(name, 255, -2);
-        toggle.Rect.Add(new ToggleButtonViewChanger(row.Icon(icon, -295, 0, 112), row.Icon(icon, -295, 0, 112).Tinted(Theme.Lilac.WithAlpha(0.45f))));
+        toggle.Rect.Add(new ToggleButtonViewChanger(
+            onImage: row.Icon(icon, -295, 0, 112),
+            offImage: row.Icon(icon, -295, 0, 112).Tinted(Theme.Lilac.WithAlpha(0.45f))));
         return toggle;
     }
 
