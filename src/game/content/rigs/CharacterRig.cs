@@ -55,9 +55,9 @@ public sealed class CharacterRig
 
     private static Shape Halo(Color color) => Shape.Join(
         Shape.Ring(0.7f, 1.05f).Painted(at => color.WithAlpha(at.Length() < 0.9f ? 0 : 0.45f)),
-        Shape.Ring(1.05f, 1.12f).Painted(Color.White.WithAlpha(0.8f))).At(0, 0.35f, 0.7f);
+        Shape.Ring(1.05f, 1.12f).Painted(Color.White.WithAlpha(0.8f))).At(0, 0.55f, 0.7f);
 
     private Transform AddMarker(Color color, ParticleSystem burst) =>
         Group.AddChild("Teleport Marker", active: false)
-            .WithChildren(Toy.Unlit("Halo", Toy.Bake(color, Halo), blend: Blend.Alpha), burst.SceneObject).Transform;
+            .WithChildren(Toy.Unlit("Halo", Toy.Bake(color, Halo), blend: Blend.Alpha), burst.At(Vector3.Up * 0.4f).SceneObject).Transform;
 }

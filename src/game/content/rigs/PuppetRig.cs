@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Models.Character;
+using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Models.Skins;
 
 namespace Rimshot.Game.Content.Rigs;
@@ -12,7 +13,9 @@ public sealed class PuppetRig
     public const float Radius = 0.5f;
 
     private const float BodyHeight = 1.7f;
-    private const float SlingReach = 0.4f;
+    private const float SlingReach = 0.32f;
+
+    private static readonly Vector3 CarryOffset = new(0.9f, 0.28f, -0.7f);
 
     public PuppetRig(AbstractJoystickControl joystick, CharacterOptions options)
     {
@@ -33,7 +36,8 @@ public sealed class PuppetRig
 
         // Every tap shifts the character by the placeholder's own offset, so the offset that shows is on a child of it.
         var placeholder = View.AddChild("Ball Placeholder");
-        var sling = placeholder.AddChild("Grip", new(options.IsPlayer ? 0.72f : -0.72f, 0.05f, -0.75f)).AddChild("Sling");
+        var carry = placeholder.AddChild("Carry", CarryOffset with { X = options.IsPlayer ? CarryOffset.X : -CarryOffset.X });
+        var sling = carry.With(new CarryAwayFromWalls(Root.Transform)).AddChild("Sling");
         HandBallLook = sling.AddChild(Wardrobe.DressedBall(options.IsPlayer));
 
         var arms = View.AddChild("Arms");
@@ -75,7 +79,7 @@ public sealed class PuppetRig
     /// <summary>Carries the renderer of the ball in the hands.</summary>
     public SceneObject HandBallLook { get; }
 
-    private static Transform Grip(SceneObject ball, int side) => ball.AddChild("Hand Target", new(side * 0.5f, -0.16f, -0.12f)).Transform;
+    private static Transform Grip(SceneObject ball, int side) => ball.AddChild("Hand Target", new(side * 0.45f, -0.28f, -0.12f)).Transform;
 
     private Body Dangle(SceneObject hand, SceneObject arms)
     {
@@ -83,6 +87,24 @@ public sealed class PuppetRig
         var body = hand.Add(new Body { HasGravity = false, Locks = Locks.Rotation });
         hand.Add(new Spring(stiffness: 260, damping: 16, Root.Transform));
         return body;
+    }
+
+    /// <summary>Moves the ball to the character's other side when it would be held into a wall.</summary>
+    private sealed class CarryAwayFromWalls(Transform character) : Component
+    {
+        private const float FreeHalfWidth = CourtModel.HalfWidth - 2;
+        private const float SwapSpeed = 14;
+
+        private float _x;
+
+        protected override void OnCreate() => _x = Transform.LocalPosition.X;
+
+        protected override void OnFrame()
+        {
+            if (MathF.Abs(character.Position.X) > FreeHalfWidth)
+                _x = float.CopySign(_x, -character.Position.X);
+            Transform.LocalPosition = Transform.LocalPosition.MoveTowards(CarryOffset with { X = _x }, SwapSpeed * Time.UnscaledDelta);
+        }
     }
 
     /// <summary>Keeps the arms from tugging at hands that are busy with the ball.</summary>
