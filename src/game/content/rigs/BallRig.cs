@@ -17,7 +17,7 @@ public sealed class BallRig
         Root = new SceneObject("Ball") { Tag = Tags.Ball, Layer = Layers.Ball }.WithChildren(Look, Trail);
 
         // No damping, since the aim preview reckons with gravity alone. It is the spin that fades, and that stops a rolling ball.
-        Body = Root.Add(new Body { Mass = 0.6f, Locks = Locks.Plane, AngularDamping = 0.9f });
+        Body = Root.Add(new Body { Mass = 0.6f, Locks = Locks.Plane, AngularDamping = 1.2f });
         Collider = Root.Add(new SphereCollider(BallModel.Radius) { Surface = CourtPhysics.Ball });
         Controller = Root.Add(new BallController(Body, isEnemyBall: !isPlayers));
         Controller.ThrownEvent += () => Body.AngularVelocity = Vector3.Forward * float.CopySign(Backspin, Body.Velocity.X);

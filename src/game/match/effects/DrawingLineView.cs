@@ -8,6 +8,7 @@ public sealed class DrawingLineView(Transform pointA, Transform pointB, LineRend
     protected override void OnLateFrame()
     {
         lineRenderer.Points.Clear();
-        lineRenderer.Points.AddRange([pointA.LocalPosition, pointB.LocalPosition]);
+        lineRenderer.Points.Add(pointA.LocalPosition);
+        lineRenderer.Points.Add(pointB.LocalPosition);
     }
 }

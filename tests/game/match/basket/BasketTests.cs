@@ -106,6 +106,16 @@ public sealed class BasketTests : IDisposable
         Assert.True(ball.Velocity.Y < -10);
     }
 
+    [Fact]
+    public void A_trampoline_sends_a_ball_back_faster_than_it_came()
+    {
+        var mat = _court.Sandbox.Add(new BoxCollider(new Vector3(2, 1, 2)), new Vector3(-4, 0, 0)).SceneObject;
+        mat.Add(new Batut(mat.Add(new CollisionEventHandler())));
+        var ball = PracticeCourt.Toss(new Vector3(-4, 1.3f, 0), Vector3.Down * 10);
+        _court.Sandbox.Run(0.1f);
+        Assert.InRange(ball.Velocity.Y, 12, 14);
+    }
+
     private BallController Toss(float x, float y, float speedX, float speedY) =>
         PracticeCourt.Toss(_court.Basket.Root.Transform.Position + new Vector3(x, y, 0), new Vector3(speedX, speedY, 0));
 
