@@ -13,7 +13,8 @@ public static class Outline
     public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     /// <summary>Samples a curve from 0 to 1, both included.</summary>
-    public static T[] Trace<T>(int steps, Func<float, T> pointAt) => [.. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps))];
+    public static T[] Trace<T>(int steps, Func<float, T> pointAt) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps))];
 
     public static Vector2[] Arc(float radius, float from, float to, int steps = 12, Vector2 center = default) =>
         Trace(steps, t => center + Polar(float.Lerp(from, to, t), radius));

@@ -30,7 +30,9 @@ public sealed partial class Shape
         return new Point((path[i] + mitre * width * (side - 0.5f)).WithZ(), Vector3.Back, new Vector2(side, (float)i / last));
     });
 
-    /// <summary>Gives an outline thickness along z. A <paramref name="bevel"/> swells its sides by that much, which rounds the edges.</summary>
+    /// <summary>
+    /// Gives an outline thickness along z. A <paramref name="bevel"/> swells its sides by that much, which rounds the edges.
+    /// </summary>
     public static Shape Extruded(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
     {
         var rim = WithNormals(Outline.CounterClockwise(outline), isClosed: true);

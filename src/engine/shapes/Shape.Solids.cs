@@ -52,11 +52,12 @@ public sealed partial class Shape
         Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2)], sides);
 
     /// <summary>A ring lying flat like a basket's rim. <paramref name="radius"/> reaches to the middle of its tube.</summary>
-    public static Shape Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 8) => Sheet(sides + 1, tubeSides + 1, (column, row) =>
-    {
-        var normal = Outline.Polar(360f * row / tubeSides);
-        return Revolved(new Vector2(radius, 0) + normal * tubeRadius, normal, (float)column / sides, (float)row / tubeSides);
-    });
+    public static Shape Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 8) =>
+        Sheet(sides + 1, tubeSides + 1, (column, row) =>
+        {
+            var normal = Outline.Polar(360f * row / tubeSides);
+            return Revolved(new Vector2(radius, 0) + normal * tubeRadius, normal, (float)column / sides, (float)row / tubeSides);
+        });
 
     /// <summary>Spins a profile of (radius, height) points about y. List it counter-clockwise: the outside from bottom to top.</summary>
     public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 16)
@@ -77,14 +78,16 @@ public sealed partial class Shape
             var before = path[i > 0 ? i - 1 : isLoop ? last - 1 : 0];
             var after = path[i < last ? i + 1 : isLoop ? 1 : last];
             var frame = i > 0 ? frames[i - 1] : Quaternion.Identity;
-            frames[i] = Quaternion.FromTo(frame.Rotate(Vector3.Forward), (after - path[i]).Normalized + (path[i] - before).Normalized) * frame;
+            frames[i] =
+                Quaternion.FromTo(frame.Rotate(Vector3.Forward), (after - path[i]).Normalized + (path[i] - before).Normalized) * frame;
         }
 
         return Sheet(sides + 1, path.Count, (column, row) =>
         {
             var along = (float)row / last;
             var normal = frames[row].Rotate(Outline.Polar(360f * column / sides).WithZ());
-            return new Point(path[row] + normal * float.Lerp(radius, endRadius ?? radius, along), normal, new((float)column / sides, along));
+            return new Point(
+                path[row] + normal * float.Lerp(radius, endRadius ?? radius, along), normal, new((float)column / sides, along));
         });
     }
 
@@ -94,7 +97,8 @@ public sealed partial class Shape
 
     /// <summary>A capsule from one point to another.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 8) =>
-        Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides).Turned(Quaternion.FromTo(Vector3.Up, to - from)).At((from + to) / 2);
+        Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides)
+            .Turned(Quaternion.FromTo(Vector3.Up, to - from)).At((from + to) / 2);
 
     private static Point Revolved(Vector2 position, Vector2 normal, float turn, float v)
     {
@@ -104,7 +108,9 @@ public sealed partial class Shape
         Vector3 Spin(Vector2 flat) => new(flat.X * around.X, flat.Y, flat.X * around.Y);
     }
 
-    /// <summary>The points of a counter-clockwise line with outward normals. A sharp corner comes twice, once for each of its edges.</summary>
+    /// <summary>
+    /// The points of a counter-clockwise line with outward normals. A sharp corner comes twice, once for each of its edges.
+    /// </summary>
     private static List<(Vector2 Position, Vector2 Normal)> WithNormals(IReadOnlyList<Vector2> line, bool isClosed)
     {
         var points = line.Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > 0.0001f).ToList();

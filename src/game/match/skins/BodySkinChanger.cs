@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Skins;
 
-/// <summary>Puts the chosen picture on the material of the first renderer at or below its object, and takes it off again at the end.</summary>
+/// <summary>
+/// Puts the chosen picture on the material of the first renderer at or below its object, and takes it off again at the end.
+/// </summary>
 public sealed class BodySkinChanger(bool isMainPlayer) : SkinChanger<BodySkinInfo>(isMainPlayer)
 {
     private Material? _mainMaterial;

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Skins;
 
-/// <summary>A modelling aid: puts another figure's mesh on this one's skeleton, matching bones by name. The space key does it again.</summary>
+/// <summary>
+/// A modelling aid: puts another figure's mesh on this one's skeleton, matching bones by name. The space key does it again.
+/// </summary>
 public sealed class SkinnedMeshFixer(SkinnedMeshRenderer source) : Component
 {
     public void UpdateMeshRenderer() => UpdateMeshRenderer(source);

@@ -1,6 +1,9 @@
 namespace Rimshot.Game.Content.Models.Basket;
 
-/// <summary>A basket's look, dormant and without physics. The rim's centre is the origin, and the board stands behind the play plane.</summary>
+/// <summary>
+/// A basket's look, dormant and without physics. The rim's centre is the origin, and the board stands behind the play
+/// plane.
+/// </summary>
 public sealed class BasketModel
 {
     public const float InnerRadius = 0.85f;

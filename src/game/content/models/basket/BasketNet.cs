@@ -101,7 +101,8 @@ public sealed class BasketNet(Transform rim) : Drawable
             for (var knot = row * Around; knot < (row + 1) * Around; knot++)
             {
                 var below = row < Rows - 1 ? _offsets[knot + Around] : _offsets[knot];
-                var pull = 330 * (_offsets[knot - Around] + below - 2 * _offsets[knot]) + 90 * (shared - _offsets[knot]) - 50 * _offsets[knot];
+                var pull = 330 * (_offsets[knot - Around] + below - 2 * _offsets[knot])
+                    + 90 * (shared - _offsets[knot]) - 50 * _offsets[knot];
                 _speeds[knot] += (pull - 4.5f * _speeds[knot]) * seconds;
                 unrest += _speeds[knot].LengthSquared() + _offsets[knot].LengthSquared();
             }

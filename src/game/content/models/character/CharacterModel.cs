@@ -30,11 +30,13 @@ public sealed class CharacterModel
         Face = CharacterFace.Create();
         (LeftHand, RightHand) = (Hand("Left Hand Look", team, -1), Hand("Right Hand Look", team, 1));
 
-        var pose = new SceneObject("Pose").WithChildren(Body.SceneObject, Toy.Solid("Kit", Toy.Bake(team, Kit)), Face.SceneObject, AddOnMount);
+        var pose = new SceneObject("Pose")
+            .WithChildren(Body.SceneObject, Toy.Solid("Kit", Toy.Bake(team, Kit)), Face.SceneObject, AddOnMount);
         var soft = new SceneObject("Soft", new(0, Feet, 0)).WithChildren(pose);
         Jelly = soft.Add(new Jelly());
         Root = new SceneObject("Character Look").WithChildren(soft, LeftHand, RightHand);
-        Animator = Root.Add(new CharacterMoves(pose.Transform, LeftHand.Children[0].Transform, RightHand.Children[0].Transform, Face).Animator());
+        Animator = Root.Add(
+            new CharacterMoves(pose.Transform, LeftHand.Children[0].Transform, RightHand.Children[0].Transform, Face).Animator());
     }
 
     public SceneObject Root { get; }
@@ -63,7 +65,8 @@ public sealed class CharacterModel
     private static Shape Bean() => Shape.Capsule(Radius, Height - 0.08f, 28).At(0, 0.04f).Projected(1.4f, Height + 0.08f).Inked();
 
     private static Shape Mitten((Color Team, int Side) hand) =>
-        (Shape.Sphere(HandRadius, 14) + Shape.Sphere(0.09f, 6).At(-0.13f * hand.Side, 0.13f, -0.06f)).Painted(hand.Team.Lighter(0.12f)).Inked(0.04f);
+        (Shape.Sphere(HandRadius, 14) + Shape.Sphere(0.09f, 6).At(-0.13f * hand.Side, 0.13f, -0.06f))
+            .Painted(hand.Team.Lighter(0.12f)).Inked(0.04f);
 
     private static Shape Kit(Color team)
     {

@@ -23,7 +23,8 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
         for (var i = 0; i < _birds.Length; i++)
         {
             var flap = Matrix4x4.CreateScale(1, 0.8f + 0.5f * Wave(1.3f * Time.Now + 0.3f * i), 1);
-            _birds[i] = new Instance(flap * Far(new(Drift(0.3f - 0.03f * i, 0.45f), 3.4f + Scatter(i, 4, -0.5f, 0.5f)), 0.24f, 62), Theme.Cloud);
+            _birds[i] = new Instance(
+                flap * Far(new(Drift(0.3f - 0.03f * i, 0.45f), 3.4f + Scatter(i, 4, -0.5f, 0.5f)), 0.24f, 62), Theme.Cloud);
         }
 
         list.Add(Bake(Bird), _solid, _birds);

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Content.Models.Court;
 
-/// <summary>The court's look, without physics: floor, padded walls, roof beam, crowd and backdrop. It also gives its camera the sky.</summary>
+/// <summary>
+/// The court's look, without physics: floor, padded walls, roof beam, crowd and backdrop. It also gives its camera the sky.
+/// </summary>
 public sealed class CourtModel : Component
 {
     public const float HalfWidth = 7;

@@ -21,7 +21,8 @@ internal static class CourtShapes
         var pads = (int)MathF.Round(height / 2.4f);
         var pad = Shape.Box(1.6f, height / pads, 2.6f, 0.28f, 2);
         return Shape.Join(
-                Shape.Many(pads, i => pad.At(HalfWidth + 0.8f, FloorTop + (i + 0.5f) * height / pads).Painted(color.Lighter(i % 2 * 0.16f))).Mirrored(),
+                Shape.Many(pads, i => pad.At(HalfWidth + 0.8f, FloorTop + (i + 0.5f) * height / pads)
+                    .Painted(color.Lighter(i % 2 * 0.16f))).Mirrored(),
                 Shape.Box(2 * HalfWidth + 3.2f, 0.3f, 0.5f, 0.15f, 2).At(0, court.Ceiling + 0.15f).Painted(color.Lighter(0.3f)),
                 StageFront(color),
                 Stands(court.Theme))
@@ -33,7 +34,8 @@ internal static class CourtShapes
         var (row, column) = Math.DivRem(i, 9);
         var depth = (Back - Front) / PlankRows;
         var shade = wood.Lighter(0.13f * Toy.Scatter(i)) * new Color(1, 1 - row % 2 * 0.03f, 1 - row % 2 * 0.06f);
-        return Shape.Quad(PlankLength, depth).At((column - 4.5f + row * 0.37f % 1) * PlankLength, Front + (row + 0.5f) * depth).Painted(shade);
+        return Shape.Quad(PlankLength, depth)
+            .At((column - 4.5f + row * 0.37f % 1) * PlankLength, Front + (row + 0.5f) * depth).Painted(shade);
     });
 
     private static Shape Markings(Color paint)
@@ -46,14 +48,16 @@ internal static class CourtShapes
             Shape.Quad(line, side - 1.6f).At(0, (side + 1.6f) / 2).Around(Vector3.Forward, 2),
             Shape.Ring(1.6f - line / 2, 1.6f + line),
             Shape.Flat(Outline.Star(1.1f, 0.5f)),
-            (Shape.Stroke(key, line) + Shape.Stroke([new(end, 3.6f), .. Outline.Arc(3.6f, 90, 270, 20, new(6.2f, 0)), new(end, -3.6f)], line)).Mirrored());
+            (Shape.Stroke(key, line)
+                + Shape.Stroke([new(end, 3.6f), .. Outline.Arc(3.6f, 90, 270, 20, new(6.2f, 0)), new(end, -3.6f)], line)).Mirrored());
         return areas.Painted(paint).At(0, 0, -0.01f) + lines.Painted(Paints.Cream).At(0, 0, -0.02f);
     }
 
     private static Shape StageFront(Color color) => Shape.Join(
             Shape.Box(Width, 0.3f, 0.4f, 0.14f, 2).At(0, -0.12f).Painted(Paints.Cream),
             Shape.Quad(Width, 8).At(0, -4).Painted(color.Darker(0.6f), color.Darker(0.08f)),
-            Shape.Many(15, i => Shape.Flat(Outline.Arc(0.55f, 180, 360, 8)).At(1.1f * (i - 7), -0.2f, -0.02f).Painted(color.Lighter(0.2f + i % 2 * 0.45f))))
+            Shape.Many(15, i => Shape.Flat(Outline.Arc(0.55f, 180, 360, 8)).At(1.1f * (i - 7), -0.2f, -0.02f)
+                .Painted(color.Lighter(0.2f + i % 2 * 0.45f))))
         .At(0, FloorTop, Front);
 
     private static Shape Stands(CourtTheme theme)

@@ -26,7 +26,8 @@ public sealed class Crowd : Drawable
                 0.95f * (seat - Seats / 2 + 0.5f * row) + Toy.Scatter(i, 1, -0.12f, 0.12f),
                 CourtModel.FloorTop + 1.05f + row * RowRise + Toy.Scatter(i, 2, -0.08f, 0.1f) + hop,
                 CourtShapes.Back + (row + 0.7f) * RowDepth);
-            _fans[i] = new Instance(Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Paints.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.45f));
+            _fans[i] = new Instance(
+                Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Paints.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.45f));
         }
 
         list.Add(Toy.Bake(Fan), _material, _fans);

@@ -11,7 +11,8 @@ internal static class Landscapes
     private const float Ground = -7;
 
     public static Shape Park() => Shape.Join(
-        Layer(14, Row(8, 2.2f, i => Plants.Tree(Color.Hex(i % 2 == 0 ? 0x6fd47e : 0x93e07a)).Scaled(Scatter(i, 1, 0.8f, 1.15f)).At(0, -5.3f))),
+        Layer(14, Row(8, 2.2f, i => Plants.Tree(Color.Hex(i % 2 == 0 ? 0x6fd47e : 0x93e07a))
+            .Scaled(Scatter(i, 1, 0.8f, 1.15f)).At(0, -5.3f))),
         Layer(22, Hills(0xa6e6a0, -4.1f, 0.3f, 9)),
         Layer(36, City(1, Color.Hex(0xa9b4f5), Color.Hex(0xe6f0ff), 4.2f, 6.6f)),
         Layer(55, City(2, Color.Hex(0xbfdcfb), null, 6, 9)));
@@ -49,7 +50,8 @@ internal static class Landscapes
         Layer(22, Hills(0xb5f0d8, -3.9f, 0.4f, 6)),
         Layer(38, Row(6, 3.6f, i => Mound(2.4f, Scatter(i, 2, 4.5f, 6.5f)).At(0, Ground, -0.05f * (i % 2))
             .Painted(Color.Hex(i % 2 == 0 ? 0xff9fd2 : 0xc4aaff), Color.Hex(0xfff0fa)))),
-        Layer(60, Shape.Many(5, i => Shape.Stroke(Outline.Arc(7.4f - 0.45f * i, 0, 180, 32), 0.45f).At(1, -4.6f).Painted(Paints.Party(i).Lighter(0.62f)))));
+        Layer(60, Shape.Many(5, i => Shape.Stroke(Outline.Arc(7.4f - 0.45f * i, 0, 180, 32), 0.45f)
+            .At(1, -4.6f).Painted(Paints.Party(i).Lighter(0.62f)))));
 
     private static Shape Layer(float depth, Shape shape) => Backdrop.Recede(shape, depth);
 
@@ -57,7 +59,8 @@ internal static class Landscapes
         Shape.Many(count, i => piece(i).At((i - (count - 1) / 2f + Scatter(i, count, -0.2f, 0.2f)) * spacing, 0, 0.02f * i));
 
     private static Shape Hills(int color, float height, float swell, float wavelength) => Shape
-        .Flat([new(13, Ground), new(-13, Ground), .. Outline.Trace(40, t => new Vector2(26 * t - 13, height + swell * Wave(26 * t / wavelength)))])
+        .Flat([new(13, Ground), new(-13, Ground),
+            .. Outline.Trace(40, t => new Vector2(26 * t - 13, height + swell * Wave(26 * t / wavelength)))])
         .Painted(Color.Hex(color).Darker(0.15f), Color.Hex(color));
 
     private static Shape Mound(float halfWidth, float height) => Shape.Flat(Outline.Arc(1, 0, 180, 20)).Scaled(halfWidth, height, 1);

@@ -17,7 +17,8 @@ internal static class Plants
             .. Outline.Trace(6, t => new Vector2(1.7f * t, 0.5f * float.SinPi(t) - 0.4f * t)),
             .. Outline.Trace(6, t => new Vector2(1.7f * (1 - t), 0.1f * float.SinPi(t) - 0.4f * (1 - t))),
         ]);
-        var crown = Shape.Many(3, i => frond.Turned(z: 38 * i - 25).At(0, 0, -0.3f - 0.02f * i).Painted(Color.Hex(0x5cc4a0).Lighter(0.13f * i))).Mirrored();
+        var crown = Shape.Many(3, i => frond.Turned(z: 38 * i - 25).At(0, 0, -0.3f - 0.02f * i)
+            .Painted(Color.Hex(0x5cc4a0).Lighter(0.13f * i))).Mirrored();
         return Lit(
             Shape.Tube(Outline.Trace(6, t => new Vector2(0.9f * t * t, 4.6f * t)), 0.2f, 0.12f).Painted(0xd09a70),
             (crown + Shape.Sphere(0.17f, 8).At(0.15f, -0.15f, -0.45f).Mirrored().Painted(0xa06a50)).At(0.9f, 4.6f));

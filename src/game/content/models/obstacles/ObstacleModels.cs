@@ -47,8 +47,10 @@ public static class ObstacleModels
         var color = isEntry ? Color.Hex(0x19c8ff) : Paints.Accent;
         var sparks = Toy.Unlit("Pointers", Toy.Bake((color, isEntry), PortalPointers)).Looping(1, (transform, t) =>
             transform.LocalScale = new Vector3(isEntry ? 1.25f - 0.3f * t : 0.95f + 0.3f * t));
-        var whirl = Toy.Unlit("Whirl", Toy.Bake((color, isEntry), Whirl), new(0, 0, 0.5f)).Spinning(isEntry ? Vector3.Forward : Vector3.Back, 1.6f);
-        var ring = Toy.Solid("Ring", Toy.Bake(color, static color => Shape.Torus(1, 0.13f).Turned(x: 90).Painted(color).Inked()), new(0, 0, 0.4f));
+        var whirl = Toy.Unlit("Whirl", Toy.Bake((color, isEntry), Whirl), new(0, 0, 0.5f))
+            .Spinning(isEntry ? Vector3.Forward : Vector3.Back, 1.6f);
+        var ring = Toy.Solid(
+            "Ring", Toy.Bake(color, static color => Shape.Torus(1, 0.13f).Turned(x: 90).Painted(color).Inked()), new(0, 0, 0.4f));
         var sized = new SceneObject("Sized").WithChildren(ring, whirl, sparks, MatchEffects.PortalSwirl(color, isEntry).SceneObject);
         sized.Transform.LocalScale = new Vector3(radius);
         return new SceneObject(isEntry ? "Portal Entry Look" : "Portal Exit Look").WithChildren(sized);
@@ -57,7 +59,8 @@ public static class ObstacleModels
     /// <summary>A stream of air that blows along +x, from fans on its left edge.</summary>
     public static SceneObject Wind(Vector2 size)
     {
-        var wind = new SceneObject("Wind Look").With(new WindStreaks(size)).WithChildren(Toy.Unlit("Air", Toy.Bake(size, Air), blend: Blend.Alpha));
+        var wind = new SceneObject("Wind Look").With(new WindStreaks(size))
+            .WithChildren(Toy.Unlit("Air", Toy.Bake(size, Air), blend: Blend.Alpha));
         wind.AddChild(MatchEffects.WindLeaves(size).SceneObject);
         var fans = Math.Max((int)MathF.Round(size.Y / 2), 1);
         for (var i = 0; i < fans; i++)
@@ -95,7 +98,8 @@ public static class ObstacleModels
     {
         // However thin the collider, the springs need room to be seen; the base then hangs below it.
         var (mat, foot) = (size.Y - 0.16f, MathF.Min(size.Y - 1, 0));
-        var coil = Shape.Tube(Outline.Trace(8, t => new Vector2(0.17f * Toy.Wave(2 * t), float.Lerp(foot + 0.1f, mat, t))), 0.05f, sides: 4);
+        var coil =
+            Shape.Tube(Outline.Trace(8, t => new Vector2(0.17f * Toy.Wave(2 * t), float.Lerp(foot + 0.1f, mat, t))), 0.05f, sides: 4);
         var coils = Math.Max((int)(size.X / 0.7f), 2);
         return Shape.Join(
             Shape.Box(size.X, 0.32f, Depth, 0.16f).At(0, mat).Painted(Paints.Go.Lighter(0.1f)).Inked(),
@@ -105,7 +109,8 @@ public static class ObstacleModels
     }
 
     private static Shape Chevrons() =>
-        Shape.Many(2, i => Shape.Stroke(Outline.Of(-0.35f, 0, 0, 0.25f, 0.35f, 0), 0.13f).At(0, 0.28f * i).Painted(Paints.Go.WithAlpha(0.9f - 0.35f * i)));
+        Shape.Many(2, i => Shape.Stroke(Outline.Of(-0.35f, 0, 0, 0.25f, 0.35f, 0), 0.13f).At(0, 0.28f * i)
+            .Painted(Paints.Go.WithAlpha(0.9f - 0.35f * i)));
 
     private static Shape RotatorShape(Vector2 size)
     {
@@ -168,7 +173,8 @@ public static class ObstacleModels
             var (from, to) = (corners[side], corners[side + 1]);
             var steps = Math.Max((int)(Vector2.Distance(from, to) / 0.3f), 2);
             return Shape.Stroke(
-                Outline.Trace(steps, t => Vector2.Lerp(from, to, t) + Outline.Polar(360 * Toy.Scatter((int)(t * 97) + side, zone.Flicker), 0.1f)), 0.05f);
+                Outline.Trace(steps, t => Vector2.Lerp(from, to, t)
+                    + Outline.Polar(360 * Toy.Scatter((int)(t * 97) + side, zone.Flicker), 0.1f)), 0.05f);
         });
         return Shape.Join(
             Shape.Stroke(corners, 0.13f).Painted(Paints.Rival),

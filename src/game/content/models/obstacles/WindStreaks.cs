@@ -11,7 +11,8 @@ internal sealed class WindStreaks(Vector2 size) : Drawable
         for (var i = 0; i < _streaks.Length; i++)
         {
             var progress = Scalar.Repeat(i * 0.618f + Time.Now * Toy.Scatter(i, 1, 3.5f, 5.5f) / size.X, 1);
-            var place = new Vector3(float.Lerp(1 - size.X / 2, size.X / 2, progress), (size.Y - 0.4f) * ((i + 0.5f) / _streaks.Length - 0.5f), 0.6f);
+            var place = new Vector3(
+                float.Lerp(1 - size.X / 2, size.X / 2, progress), (size.Y - 0.4f) * ((i + 0.5f) / _streaks.Length - 0.5f), 0.6f);
             var tint = Color.White.WithAlpha(MathF.Min(2 * float.SinPi(progress), 1));
             _streaks[i] = new Instance(Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, tint);
         }

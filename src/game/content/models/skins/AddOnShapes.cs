@@ -22,7 +22,8 @@ internal static class AddOnShapes
         Shape.Extruded([new(0.26f, 0.22f), new(-0.26f, 0.22f), .. Outline.Arc(0.26f, 180, 360, 8, new(0, -0.03f))], 0.06f, 0.02f)
             .At(0.29f, -0.07f, -0.92f).Mirrored().Painted(Paints.Ink, Felt),
         Shape.Quad(0.07f, 0.28f).Turned(z: -35).At(0.29f, -0.08f, -0.96f).Mirrored().Painted(0x8fd8ff),
-        Shape.Tube([new(-0.68f, 0.12f, 0), new(-0.6f, 0.17f, -0.94f), new(0.6f, 0.17f, -0.94f), new Vector3(0.68f, 0.12f, 0)], 0.05f).Painted(Paints.Coin));
+        Shape.Tube([new(-0.68f, 0.12f, 0), new(-0.6f, 0.17f, -0.94f), new(0.6f, 0.17f, -0.94f), new Vector3(0.68f, 0.12f, 0)], 0.05f)
+            .Painted(Paints.Coin));
 
     public static Shape Headphones() =>
         Shape.Tube(Outline.Arc(0.78f, 0, 180), 0.075f).Painted(Paints.Cream).Inked()
@@ -35,7 +36,8 @@ internal static class AddOnShapes
         .Turned(z: 8);
 
     public static Shape BunnyEars() =>
-        (Shape.Sphere(0.5f, 12).Scaled(0.4f, 1, 0.22f).Inked() + Shape.Sphere(0.35f, 10).Scaled(0.28f, 1, 0.15f).At(0, 0, -0.09f).Painted(0xff9fc8))
+        (Shape.Sphere(0.5f, 12).Scaled(0.4f, 1, 0.22f).Inked()
+            + Shape.Sphere(0.35f, 10).Scaled(0.28f, 1, 0.15f).At(0, 0, -0.09f).Painted(0xff9fc8))
         .Turned(z: -12).At(0.36f, 1).Mirrored();
 
     public static Shape VikingHelmet() => Shape.Join(
@@ -67,7 +69,8 @@ internal static class AddOnShapes
 
     public static Shape Crown()
     {
-        var spike = Shape.Cone(0.2f, 0.42f, sides: 6).At(0, 0.95f, -0.4f).Painted(Paints.Coin) + Shape.Sphere(0.08f, 8).At(0, 1.18f, -0.4f).Painted(Paints.Cream);
+        var spike = Shape.Cone(0.2f, 0.42f, sides: 6).At(0, 0.95f, -0.4f).Painted(Paints.Coin)
+            + Shape.Sphere(0.08f, 8).At(0, 1.18f, -0.4f).Painted(Paints.Cream);
         return Shape.Join(
             (Shape.Cone(0.48f, 0.32f, 0.58f).At(0, 0.62f).Painted(Paints.Coin) + spike.Around(Vector3.Up, 5)).Inked(0.035f),
             Shape.Sphere(0.1f, 8).At(0, 0.63f, -0.53f).Painted(Paints.Rival),

@@ -57,7 +57,8 @@ public static class Wardrobe
             .WithChildren(Toy.Solid("Propeller", AddOnShapes.Propeller, new(0, 1.13f, 0)).Spinning(Vector3.Up, 0.5f))),
         AddOn("wizard", "Wizard", () => Toy.Solid("Wizard Hat", AddOnShapes.WizardHat)),
         AddOn("halo", "Angel", () => Toy.Solid("Wings", AddOnShapes.Wings)
-            .WithChildren(Toy.Solid("Halo", AddOnShapes.Halo).Looping(2, (halo, t) => halo.LocalPosition = new(0, 1 + 0.05f * Toy.Wave(t), 0)))),
+            .WithChildren(Toy.Solid("Halo", AddOnShapes.Halo)
+                .Looping(2, (halo, t) => halo.LocalPosition = new(0, 1 + 0.05f * Toy.Wave(t), 0)))),
         AddOn("crown", "Crown", () => Toy.Solid("Crown", AddOnShapes.Crown)),
     ];
 
