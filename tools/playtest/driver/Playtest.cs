@@ -87,11 +87,11 @@ public sealed partial class Playtest(string? dataFolder = null, int seed = 0) : 
     /// <summary>Flips a feature switch for the launches to come.</summary>
     public void SetSwitch(string name, bool isOn)
     {
-        if (!FeatureSwitches.All.ContainsKey(name))
+        if (FeatureSwitches.Find(name) is not { } found)
             throw Failure($"there is no switch named {name}");
         if (IsRunning)
             throw Failure("switches are set before the launch");
-        _switches[name] = isOn;
+        _switches[found.Name] = isOn;
     }
 
     /// <summary>Starts the game and runs its first frame.</summary>

@@ -34,7 +34,7 @@ internal static partial class Commands
         ["set", "focus", var state] => With(IsOn(state), isOn => game.HasFocus = isOn),
         ["set", "advert", var outcome] => With(Outcome(outcome), value => game.Adverts = value),
         ["set", "clock", var seconds] => With(Number(seconds), value => game.MoveClock(TimeSpan.FromSeconds(value))),
-        ["set", "switch", var name, _] when !FeatureSwitches.All.ContainsKey(name) => throw new FormatException("there is no such switch"),
+        ["set", "switch", var name, _] when FeatureSwitches.Find(name) is null => throw new FormatException("there is no such switch"),
         ["set", "switch", var name, var state] => With(IsOn(state), isOn => game.SetSwitch(name, isOn)),
         ["look"] => () => output.WriteLine(game.Look()),
         ["stats"] => () => output.WriteLine(game.Stats()),

@@ -37,6 +37,10 @@ public static class FeatureSwitches
     /// <summary>The switches by name.</summary>
     public static IReadOnlyDictionary<string, FeatureSwitch> All => Catalogue;
 
+    /// <summary>The switch of that name. The part before the dot may be left out where the rest tells the switch from all others.</summary>
+    public static FeatureSwitch? Find(string name) => Catalogue.GetValueOrDefault(name)
+        ?? (Catalogue.Values.Where(each => each.Name.EndsWith($".{name}", StringComparison.Ordinal)).ToList() is [var only] ? only : null);
+
     private static FeatureSwitch Add(string name, bool shipped)
     {
         Catalogue.Add(name, new FeatureSwitch(name, shipped));

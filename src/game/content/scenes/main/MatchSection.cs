@@ -88,7 +88,7 @@ public sealed class MatchSection
         var characters = Court.Root.Add(new EnemyPositionProvider(Player.Root.Transform));
         var bot = new BotRig(
             new CharacterOptions(IsPlayer: false, BotSpawn) { ScorePanel = hud.BotScore },
-            new BotOptions(characters, Basket.Root.Transform) { PlayerPace = playerPace });
+            new BotOptions(characters, Basket.Root.Transform) { PlayerPace = playerPace, UsesNewBrain = FeatureSwitches.ForcedNewAi.IsOn });
         characters.Add(bot.Root.Transform);
         return bot;
     }

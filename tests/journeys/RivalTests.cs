@@ -1,0 +1,87 @@
+using Rimshot.Game.Match.Bots.Older;
+using Rimshot.Game.Match.Bots.Planning;
+
+namespace Rimshot.Tests.Journeys;
+
+public class RivalTests
+{
+    private static BotController Bot => Stage.Require<BotController>();
+
+    private static BallController BotBall => Bot.Require<BallControllerProvider>().BallController;
+
+    [Theory]
+    [InlineData(true, typeof(BotNewAI))]
+    [InlineData(false, typeof(BotOldAI))]
+    public void TheRivalWaitsForTheStartAndThenWinsAnUnattendedLevel(bool isNewBrain, Type brain)
+    {
+        using var game = AtTheMenu(new() { ["_isForcedNewAi"] = isNewBrain });
+        game.Wait(3);
+        Assert.IsType(brain, Bot.CurrentAI);
+        Assert.True(Bot.IsBallWithPlayer);
+
+        StartLevel(game);
+        game.Until("LevelFailPopup", seconds: 180);
+    }
+
+    [Fact]
+    public void ARivalThatIsHitResumesTwoSecondsAfterTheLastHit()
+    {
+        using var game = AtTheMenu();
+        StartLevel(game);
+        Hit();
+        game.Wait(1.5f);
+        Hit();
+        var takes = 0;
+        BotBall.TakenEvent += () => takes++;
+        game.Wait(1.9f);
+        Assert.Equal(0, takes);
+        game.Until(() => takes > 0, seconds: 6);
+
+        static void Hit()
+        {
+            var ball = Stage.Require<MainPlayerTag>().Require<BallControllerProvider>().BallController;
+            Bot.Require<PlayerController>().OnCollisionBegan(new Collision(ball.Require<Collider>(), ball.Body, default, Vector3.Up, default));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RubberBandingHoldsBackAfterABasketAndAngersAfterThreeWins(bool isOn)
+    {
+        using var game = AtTheMenu(new() { ["ABTesting.IsRubberBanding"] = isOn });
+        var (band, weights) = (Bot.Require<BotAIRubberBanding>(), Bot.Require<BotAIProbability>());
+        var referee = Stage.Require<LevelCompleteDetector>();
+        Assert.Equal(isOn ? 13.5f : 15, band.CoolDownSeconds);
+
+        BotBall.OnBallPassedThroughBasket();
+        Assert.Equal(isOn, Weight(AIDirectionType.Basket) == 0);
+        game.Wait(14);
+        Assert.True(Weight(AIDirectionType.Basket) > 0);
+
+        for (var wins = 0; wins < 3; wins++)
+        {
+            Assert.False(band.IsAngry());
+            referee.TestCompleteEvent();
+        }
+
+        Assert.Equal((isOn, isOn), (band.IsAngry(), Weight(AIDirectionType.Randrom) == 0));
+        referee.TestFailEvent();
+        Assert.False(band.IsAngry());
+
+        float Weight(AIDirectionType type) => weights.CurrentSettings.GetProbability(type);
+    }
+
+    private static Playtest AtTheMenu(Dictionary<string, bool>? switches = null)
+    {
+        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 }, switches: switches);
+        game.Menu();
+        return game;
+    }
+
+    private static void StartLevel(Playtest game)
+    {
+        game.Tap(0.5f, 0.6f);
+        game.Until(() => GameManager.Required.IsGameStarted);
+    }
+}
