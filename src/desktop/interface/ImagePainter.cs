@@ -5,6 +5,8 @@ namespace Rimshot.Desktop.Interface;
 /// <summary>Paints images: pictures and boxes, whole or in part.</summary>
 internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures)
 {
+    private const int LargestCorner = 512;
+
     private static readonly object BoxSubject = new();
 
     public void Paint(Image image)
@@ -106,7 +108,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
         var half = MathF.Min(area.Size.X, area.Size.Y) / 2;
         var (radius, rim) = (MathF.Min(image.CornerRadius ?? 0, half), MathF.Min(image.RimWidth, half));
         var corner = MathF.Max(radius, rim) + image.Softness;
-        var cornerTexels = Atlas.Resolution(corner * brush.Density);
+        var cornerTexels = Math.Min(Atlas.Resolution(corner * brush.Density), LargestCorner);
         var scale = corner > 0 ? cornerTexels / corner : 0;
         var blur = (int)MathF.Ceiling(image.Softness * scale);
         var (margin, side) = (blur + 1, 2 * (cornerTexels + blur + 2));

@@ -8,7 +8,7 @@ public static class Showpieces
 {
     private const float GaugeHeight = 116;
 
-    private static readonly Color Unlit = new(0.74f, 0.72f, 0.84f);
+    private static readonly Color Unlit = new(0.88f, 0.83f, 0.9f);
 
     extension(Rect parent)
     {
@@ -23,7 +23,7 @@ public static class Showpieces
 
             var range = root.Group("Range", width: width - 40);
             var arrow = range.Group("Arrow", -range.Width / 2, 0, 0, 0);
-            arrow.Icon("pointer", 0, -GaugeHeight / 2 - 16, 84);
+            arrow.Icon("pointer", 0, -GaugeHeight / 2 - 16, 84).Tinted(Theme.Player.Lighter(0.2f));
             return root.Add(new Gauge(range, arrow, Curve.Smooth((0, 0), (1, 1)), parts, multipliers, sweepSeconds));
         }
 

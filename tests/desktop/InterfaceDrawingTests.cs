@@ -1,0 +1,68 @@
+using Rimshot.Desktop;
+using SkiaSharp;
+
+namespace Rimshot.Tests.Desktop;
+
+[Collection(DisplayFactAttribute.Collection)]
+public sealed class InterfaceDrawingTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+    private readonly Rect _screen = Canvas.OnScreen("Screen");
+
+    public InterfaceDrawingTests() => Stage.Spawn(_screen.SceneObject);
+
+    public void Dispose() => _game.Dispose();
+
+    [DisplayFact]
+    public void LongTextsShrinkIntoTheirBoxes()
+    {
+        Label[] labels =
+        [
+            _screen.Text("A line that is far too long for the room that it has", 0, 400, 120, Color.White, width: 500),
+            _screen.Paragraph(string.Join(' ', Enumerable.Repeat("many <icon=coin> words", 12)), 0, 0, 300, 90, Color.White, width: 500),
+            _screen.Paragraph("Oneunbreakablewordandthensome", 0, -400, 200, 90, Color.White, width: 500),
+        ];
+
+        var lit = LitPoints();
+
+        Assert.DoesNotContain(lit, point => !labels.Any(label => label.Rect.WorldArea.Grown(4).Contains(point)));
+        Assert.All(labels, label => Assert.InRange(
+            lit.Where(label.Rect.WorldArea.Contains).Max(point => point.X) - Screen.Width / 2f, label.Rect.Width * 0.35f, label.Rect.Width));
+    }
+
+    [DisplayFact]
+    public void ClipsAndFillsCutOnlyWhatTheyShould()
+    {
+        var window = _screen.Group("Window", 0, 0, 400, 400);
+        window.ClipsChildren = true;
+        var pie = window.Disc(0, 0, 800, Color.White);
+        (pie.FillDirection, pie.FillAmount) = (FillDirection.Clockwise, 0.75f);
+
+        var lit = LitPoints().Select(point => point - Screen.Size / 2).ToList();
+
+        Assert.Equal(3 * 100 * 100, lit.Count);
+        Assert.DoesNotContain(lit, point => point is { X: < 0, Y: > 0 });
+    }
+
+    [DisplayFact]
+    public void WhatWasPaintedSurvivesTheAtlasOverflowingWithinAFrame()
+    {
+        _screen.Box(0, 900, 100, 100, Color.White, radius: 0);
+        foreach (var sprite in "coin ticket gear close check lock shop merge missions cup gift ball star clock hand arrow".Split(' '))
+            _screen.Icon(sprite, 0, -400, 2000).Tinted(Color.Black);
+        _screen.Box(0, 700, 100, 100, Color.White, radius: 0);
+
+        Assert.Equal(2 * 50 * 50, LitPoints().Count);
+        Assert.Empty(_game.Logs);
+    }
+
+    /// <summary>The screen positions of the pixels that are not black, in a picture of half the screen's size.</summary>
+    private static List<Vector2> LitPoints()
+    {
+        using var view = new GameView(height: Screen.Height / 2);
+        using var picture = view.Capture();
+        return [.. picture.Pixels.Index()
+            .Where(pixel => pixel.Item != SKColors.Black)
+            .Select(pixel => new Vector2(2 * (pixel.Index % picture.Width) + 1, Screen.Height - 2 * (pixel.Index / picture.Width) - 1))];
+    }
+}
