@@ -62,7 +62,8 @@ internal sealed class Atlas
         var (x, y) = Reserve(width, height);
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
         _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels());
         var corner = new Vector2(x + 1, y + 1);
         return _cells[key] = new Area(corner, corner + size);
     }

@@ -35,7 +35,10 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
 
             // A bar keeps its round end as it fills.
             if (image is { Sprite: null, FillDirection: FillDirection.Rightwards })
-                area = area with { Max = area.Max with { X = area.Min.X + MathF.Max(area.Size.X * amount, MathF.Min(area.Size.X, area.Size.Y)) } };
+            {
+                var width = MathF.Max(area.Size.X * amount, MathF.Min(area.Size.X, area.Size.Y));
+                area = area with { Max = area.Max with { X = area.Min.X + width } };
+            }
         }
 
         PaintWhole(image, area);
@@ -46,7 +49,8 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
     private static void DrawBox(SKCanvas canvas, (float Side, float Margin, float Radius, float Rim, float Blur) box)
     {
         using var blur = box.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, box.Blur / 2.6f) : null;
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = box.Rim > 0, StrokeWidth = box.Rim, MaskFilter = blur };
+        using var paint =
+            new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = box.Rim > 0, StrokeWidth = box.Rim, MaskFilter = blur };
         var (inset, radius) = (box.Margin + box.Rim / 2, MathF.Max(0, box.Radius - box.Rim / 2));
         canvas.DrawRoundRect(new SKRect(inset, inset, box.Side - inset, box.Side - inset), radius, radius, paint);
     }
@@ -96,7 +100,8 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
         var resolution = Atlas.Resolution((border > 0 ? longest : MathF.Max(shown.X, shown.Y)) * brush.Density);
         var size = Vector2.Max(Vector2.One, Vector2.Round(native * resolution / longest));
         var cell = atlas.Cell(
-            new CellKey(sprite, resolution), size, (pictures, sprite, size), static (canvas, it) => it.pictures.Draw(it.sprite, canvas, it.size));
+            new CellKey(sprite, resolution), size, (pictures, sprite, size),
+            static (canvas, it) => it.pictures.Draw(it.sprite, canvas, it.size));
         if (border > 0)
             PaintSliced(area, cell, border, resolution / longest, tint, hasMiddle: true);
         else

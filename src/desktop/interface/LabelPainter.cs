@@ -36,7 +36,8 @@ internal sealed class LabelPainter(Brush brush, Atlas atlas, FontLibrary fonts, 
             if (letter.Icon is not { } icon)
                 continue;
             var side = Typesetting.IconSize * text.Size;
-            images.PaintFitted(icon, Area.Around(new Vector2(pen.X + side / 2, (pen.Y + top) / 2), new Vector2(side)), Color.White.WithAlpha(label.Alpha));
+            images.PaintFitted(icon, Area.Around(new Vector2(pen.X + side / 2, (pen.Y + top) / 2), new Vector2(side)),
+                Color.White.WithAlpha(label.Alpha));
         }
 
         if (label.ShowsCaret)
@@ -70,7 +71,8 @@ internal sealed class LabelPainter(Brush brush, Atlas atlas, FontLibrary fonts, 
         var (spread, drop) = isOutline ? (Typesetting.OutlineWidth, Drop) : (0, 0);
         var corner = Vector2.Round(new Vector2(bounds.Left - spread, bounds.Top - spread) * resolution) - new Vector2(2);
         var far = Vector2.Round(new Vector2(bounds.Right + spread, bounds.Bottom + spread + drop) * resolution) + new Vector2(2);
-        var cell = atlas.Cell(new CellKey(glyph, resolution, isOutline ? 1 : 0), far - corner, (glyph, corner, resolution, isOutline), DrawGlyph);
+        var cell =
+            atlas.Cell(new CellKey(glyph, resolution, isOutline ? 1 : 0), far - corner, (glyph, corner, resolution, isOutline), DrawGlyph);
 
         var unit = size / resolution;
         brush.Paint(new Area(pen + new Vector2(corner.X, -far.Y) * unit, pen + new Vector2(far.X, -corner.Y) * unit), cell, tint);

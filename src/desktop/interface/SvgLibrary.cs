@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Rimshot.Desktop.Interface;
 
-/// <summary>The SVG files that are built into the program, parsed on first use. A name is a path below assets/, or just its last part.</summary>
+/// <summary>
+/// The SVG files that are built into the program, parsed on first use. A name is a path below assets/, or just its last part.
+/// </summary>
 internal sealed class SvgLibrary
 {
     private const string Extension = ".svg";
@@ -26,7 +28,8 @@ internal sealed class SvgLibrary
     /// <summary>The first parse takes a fifth of a second, which is best spent on another thread while the window opens.</summary>
     public static void WarmUp()
     {
-        using var svg = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""");
+        using var svg =
+            SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""");
     }
 
     public Vector2 SizeOf(string name) => Find(name) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.One;

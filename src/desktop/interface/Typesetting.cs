@@ -11,7 +11,9 @@ internal record struct SetLetter(Glyph? Glyph, string? Icon, Color? Color, float
     public int Line { get; set; }
 }
 
-/// <summary>One label's text, broken into lines at the largest size that fits its box. It is set again only when something changes.</summary>
+/// <summary>
+/// One label's text, broken into lines at the largest size that fits its box. It is set again only when something changes.
+/// </summary>
 internal sealed class Typesetting
 {
     public const float CapHeight = 0.714f;
@@ -92,7 +94,8 @@ internal sealed class Typesetting
             foreach (var letter in label.Text.AsSpan(range).EnumerateRunes())
             {
                 var glyph = Rune.IsControl(letter) ? null : fonts[letter, label.IsBold];
-                _letters.Add(new SetLetter(glyph, null, color, glyph?.Advance + tracking ?? 0, Rune.IsWhiteSpace(letter), letter.Value == '\n'));
+                _letters.Add(new SetLetter(glyph, null, color, glyph?.Advance + tracking ?? 0, Rune.IsWhiteSpace(letter),
+                    letter.Value == '\n'));
             }
         }
     }

@@ -19,7 +19,9 @@ public sealed class Image(string? sprite = null) : Widget
     /// <summary>An SVG file of the assets, by its name without folder or extension. With none, only a box draws anything.</summary>
     public string? Sprite { get; set; } = sprite;
 
-    /// <summary>Set for a box, which is drawn while there is no sprite. Any radius above half the shorter side gives a pill or a disc.</summary>
+    /// <summary>
+    /// Set for a box, which is drawn while there is no sprite. Any radius above half the shorter side gives a pill or a disc.
+    /// </summary>
     public float? CornerRadius { get; set; }
 
     /// <summary>Above 0, only a rim of the box is drawn, this wide.</summary>

@@ -55,7 +55,8 @@ public sealed class Rect(Vector2 size) : Component
         get
         {
             ref readonly var toWorld = ref Transform.LocalToWorld;
-            var size = Vector2.Abs(new Vector2(toWorld.M11, toWorld.M12) * Size.X) + Vector2.Abs(new Vector2(toWorld.M21, toWorld.M22) * Size.Y);
+            var size =
+                Vector2.Abs(new Vector2(toWorld.M11, toWorld.M12) * Size.X) + Vector2.Abs(new Vector2(toWorld.M21, toWorld.M22) * Size.Y);
             return Area.Around(Transform.TransformPoint(LocalArea.Center.WithZ()).XY, size);
         }
     }

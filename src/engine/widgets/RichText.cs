@@ -17,7 +17,8 @@ public static partial class RichText
 
     public static string Icon(string sprite) => $"<icon={sprite}>";
 
-    public static string Tinted(string text, Color color) => $"<color=#{Channel(color.R)}{Channel(color.G)}{Channel(color.B)}>{text}</color>";
+    public static string Tinted(string text, Color color) =>
+        $"<color=#{Channel(color.R)}{Channel(color.G)}{Channel(color.B)}>{text}</color>";
 
     public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "").Trim(' ') : text;
 

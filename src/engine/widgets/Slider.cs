@@ -1,6 +1,8 @@
 namespace Rimshot.Engine.Widgets;
 
-/// <summary>A value within a range, shown by filling an image. With a handle the player can drag it; without one it is a plain bar.</summary>
+/// <summary>
+/// A value within a range, shown by filling an image. With a handle the player can drag it; without one it is a plain bar.
+/// </summary>
 public sealed class Slider : Control
 {
     private readonly Rect? _handle;

@@ -26,10 +26,12 @@ public static class WidgetTweens
         Tween.To(rect.Transform, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
 
     public static Tween MoveAnchoredXTo(this Rect rect, float x, float seconds) => Tween.To(
-        rect.Transform, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, x, seconds);
+        rect.Transform, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value },
+        x, seconds);
 
     public static Tween MoveAnchoredYTo(this Rect rect, float y, float seconds) => Tween.To(
-        rect.Transform, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, seconds);
+        rect.Transform, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
+        y, seconds);
 
     public static Tween ResizeTo(this Rect rect, Vector2 size, float seconds) =>
         Tween.To(rect.Transform, () => rect.Size, value => rect.Size = value, size, seconds);
@@ -37,7 +39,8 @@ public static class WidgetTweens
     /// <summary>Types <paramref name="text"/> letter by letter.</summary>
     /// <param name="honoursTags">Whether a tag appears whole and takes no time.</param>
     /// <param name="untyped">What stands after the typed part, given how many letters of how many are there.</param>
-    public static Tween TypeOut(this Label label, string text, float seconds, bool honoursTags = true, Func<int, int, string>? untyped = null)
+    public static Tween TypeOut(
+        this Label label, string text, float seconds, bool honoursTags = true, Func<int, int, string>? untyped = null)
     {
         var ends = honoursTags ? RichText.LetterEnds(text) : [.. Enumerable.Range(1, text.Length)];
         var shown = -1;

@@ -73,7 +73,9 @@ public static class Basics
         public Rect Grid(float x, float y, int columns, float cellWidth, float cellHeight, float spacing = 24) =>
             parent.Arranged("Grid", x, y, new GridLayout(columns, new Vector2(cellWidth, cellHeight), spacing));
 
-        /// <summary>A scrolling list, or with a cell size a scrolling grid. Add the items to its <see cref="ScrollView.Content"/>.</summary>
+        /// <summary>
+        /// A scrolling list, or with a cell size a scrolling grid. Add the items to its <see cref="ScrollView.Content"/>.
+        /// </summary>
         public ScrollView Scroll(float x, float y, float width, float height, int columns = 1, Vector2? cell = null, float spacing = 24)
         {
             var window = parent.Group("Scroll", x, y, width, height);
@@ -149,8 +151,11 @@ public static class Basics
         return label;
     }
 
-    /// <summary>A canvas in the world under <paramref name="holder"/>, on which a hundred of the kit's units make one of the world's.</summary>
-    public static Rect WorldCanvas(this SceneObject holder, Vector3 localPosition = default, float width = 400, float height = 200, int order = 0)
+    /// <summary>
+    /// A canvas in the world under <paramref name="holder"/>, on which a hundred of the kit's units make one of the world's.
+    /// </summary>
+    public static Rect WorldCanvas(
+        this SceneObject holder, Vector3 localPosition = default, float width = 400, float height = 200, int order = 0)
     {
         var canvas = Canvas.InWorld("Canvas", new Vector2(width, height), order: order);
         canvas.Transform.LocalPosition = localPosition;

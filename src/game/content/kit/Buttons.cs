@@ -7,7 +7,8 @@ public static class Buttons
     {
         /// <summary>A glossy button, named after its text. Green unless told otherwise.</summary>
         public Button Button(
-            string text, float x, float y, Color? color = null, string? icon = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+            string text, float x, float y, Color? color = null, string? icon = null, float width = Theme.ButtonWidth,
+            float height = Theme.ButtonHeight)
         {
             var button = parent.BlankButton(text, x, y, width, height, color ?? Theme.Go);
             var (face, iconSize) = (button.Face, icon is null ? 0 : height * 0.64f);
@@ -31,7 +32,8 @@ public static class Buttons
         /// <summary>The red cross, named "Close". Without a place it sits on its parent's top right corner.</summary>
         public Button CloseButton(float? x = null, float? y = null)
         {
-            var button = parent.BlankButton("Close", x ?? parent.Width / 2 - 14, y ?? parent.Height / 2 - 14, 112, 120, Theme.Rival, Theme.Round);
+            var button =
+                parent.BlankButton("Close", x ?? parent.Width / 2 - 14, y ?? parent.Height / 2 - 14, 112, 120, Theme.Rival, Theme.Round);
             button.Face.Icon("close", 0, 0, 66);
             return button;
         }
@@ -110,6 +112,7 @@ public static class Buttons
             ?? throw new InvalidOperationException($"\"{button.SceneObject}\" has no caption.");
 
         /// <summary>The first picture on the button.</summary>
-        public Image Picture => button.SceneObject.GetAllInChildren<Image>(includeInactive: true).First(image => image.CornerRadius is null);
+        public Image Picture =>
+            button.SceneObject.GetAllInChildren<Image>(includeInactive: true).First(image => image.CornerRadius is null);
     }
 }

@@ -85,14 +85,16 @@ public static class Panels
 
             // Only as much of the lip as can show is drawn, since large panels are costly to fill twice.
             var lipHeight = MathF.Min(height - lip, 2 * radius + lip);
-            parent.Box(0, (lipHeight - height) / 2, width - Theme.Line, lipHeight - Theme.Line, Theme.Deep(color), radius - Theme.Line / 2).Named("Lip");
+            parent.Box(0, (lipHeight - height) / 2, width - Theme.Line, lipHeight - Theme.Line, Theme.Deep(color), radius - Theme.Line / 2)
+                .Named("Lip");
             var face = parent.Box(0, lip / 2, inner.X + 2, inner.Y + 2, color, radius - Theme.Line).Named("Face");
             face.Shade = isGlossy ? FaceShade : CreamShade;
             if (isGlossy)
             {
                 var (inset, glossHeight) = (MathF.Max(9, radius * 0.22f), MathF.Min(inner.Y * 0.42f, 70));
                 var glossWidth = inner.X - 2 * inset - MathF.Max(0, radius - glossHeight * 0.8f);
-                var gloss = face.Rect.Box(0, (inner.Y - glossHeight) / 2 - 7, glossWidth, glossHeight, Color.White.WithAlpha(0.38f), radius - 14);
+                var gloss =
+                    face.Rect.Box(0, (inner.Y - glossHeight) / 2 - 7, glossWidth, glossHeight, Color.White.WithAlpha(0.38f), radius - 14);
                 gloss.Shade = Color.White.WithAlpha(0.2f);
             }
 

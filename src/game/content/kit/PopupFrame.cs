@@ -22,7 +22,9 @@ public sealed class PopupFrame
     /// <summary>As large as the screen. This is what a popup scales to come and go; the dimmer fades along with it.</summary>
     public Rect Content { get; }
 
-    /// <summary>Adds a cream card to the content, with a ribbon over its top edge if it has a title. The ribbon hides its top 90 units.</summary>
+    /// <summary>
+    /// Adds a cream card to the content, with a ribbon over its top edge if it has a title. The ribbon hides its top 90 units.
+    /// </summary>
     public Rect Card(string? title, float height, Color? color = null, float y = 20)
     {
         var card = Content.Panel(0, y, Theme.CardWidth, height);

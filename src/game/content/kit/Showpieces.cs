@@ -19,7 +19,8 @@ public static class Showpieces
             var (root, pitch) = (parent.Group("Gauge", x, y, width, GaugeHeight), width / multipliers.Length);
             var (lowest, highest) = (multipliers.Min(), multipliers.Max());
             GaugePart[] parts = [.. multipliers.Select((multiplier, i) => root.GaugePart(
-                (i + 0.5f) * pitch - width / 2, pitch, multiplier == lowest ? Theme.Go : multiplier == highest ? Theme.Rival : Theme.Coin))];
+                (i + 0.5f) * pitch - width / 2, pitch,
+                multiplier == lowest ? Theme.Go : multiplier == highest ? Theme.Rival : Theme.Coin))];
 
             var range = root.Group("Range", width: width - 40);
             var arrow = range.Group("Arrow", -range.Width / 2, 0, 0, 0);
@@ -41,7 +42,8 @@ public static class Showpieces
         }
 
         /// <summary>A bubble that types its messages. It grows from the tip of its tail, which is at x and y.</summary>
-        public MessageTooltip SpeechBubble(float x, float y, float width = 860, float height = 300, float tailX = 0, float secondsPerLetter = 0.035f)
+        public MessageTooltip SpeechBubble(
+            float x, float y, float width = 860, float height = 300, float tailX = 0, float secondsPerLetter = 0.035f)
         {
             var root = parent.Group("SpeechBubble", x, y, 0, 0);
             var content = root.Group("Content");
@@ -64,7 +66,8 @@ public static class Showpieces
     {
         /// <summary>A bar in the world, whose losses drain away in a lighter layer. Its width is in world units.</summary>
         public InGameLinearAbstractProgressBar HealthBar(
-            Vector3 localPosition, float width = 1.6f, Color? color = null, float value = 1, bool hideAtStart = false, bool useOneLayer = false)
+            Vector3 localPosition, float width = 1.6f, Color? color = null, float value = 1, bool hideAtStart = false,
+            bool useOneLayer = false)
         {
             var root = holder.AddChild("Bar", localPosition);
             var back = root.WorldCanvas().Bar(0, 0, width * 100, 32, Theme.Cream);

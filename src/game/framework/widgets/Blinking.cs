@@ -3,7 +3,8 @@ namespace Rimshot.Game.Framework.Widgets;
 /// <summary>An endless double pulse of its object's scale, once it has been started.</summary>
 /// <param name="duration">Seconds for half a pulse.</param>
 /// <param name="delay">The pause after each double pulse.</param>
-public sealed class Blinking(float scaleFactor = 1.1f, float duration = 0.3f, FloatRange startDelay = default, float delay = 0, bool isStarted = false)
+public sealed class Blinking(
+    float scaleFactor = 1.1f, float duration = 0.3f, FloatRange startDelay = default, float delay = 0, bool isStarted = false)
     : Component
 {
     private bool _isStarted = isStarted;

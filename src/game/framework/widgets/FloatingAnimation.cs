@@ -2,7 +2,8 @@ namespace Rimshot.Game.Framework.Widgets;
 
 /// <summary>Drifts its object to and fro for ever, along +z unless given a direction.</summary>
 public sealed class FloatingAnimation(
-    Vector3? direction = null, Ease easeType = Ease.InCubic, float moveAmount = 1, float stepDuration = 0.6f, bool isTimescaleIndependent = false)
+    Vector3? direction = null, Ease easeType = Ease.InCubic, float moveAmount = 1, float stepDuration = 0.6f,
+    bool isTimescaleIndependent = false)
     : Component
 {
     protected override void OnFirstFrame() => Transform

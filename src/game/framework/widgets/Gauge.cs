@@ -5,7 +5,8 @@ namespace Rimshot.Game.Framework.Widgets;
 /// <param name="multipliers">One for each part, from left to right.</param>
 /// <param name="duration">Seconds from one end to the other.</param>
 public sealed class Gauge(
-    Rect arrowMovingRange, Rect arrowHolder, Curve arrowAnimationCurve, GaugePart[] gaugeParts, int[] multipliers, float duration = 1) : Component
+    Rect arrowMovingRange, Rect arrowHolder, Curve arrowAnimationCurve, GaugePart[] gaugeParts, int[] multipliers,
+    float duration = 1) : Component
 {
     private GaugePart? _currentPart;
     private bool _isMoving;
@@ -27,7 +28,8 @@ public sealed class Gauge(
         var (arrow, range) = (arrowHolder.Transform, arrowMovingRange.LocalArea);
         arrow.LocalPosition = arrow.LocalPosition with { X = range.Min.X };
         _arrowAnimation?.Kill();
-        _arrowAnimation = arrow.MoveLocalXTo(range.Max.X, duration).Eased(arrowAnimationCurve).Loops(Tween.Forever, LoopKind.Yoyo).Unscaled();
+        _arrowAnimation = arrow.MoveLocalXTo(range.Max.X, duration).Eased(arrowAnimationCurve)
+            .Loops(Tween.Forever, LoopKind.Yoyo).Unscaled();
     }
 
     public void Select()

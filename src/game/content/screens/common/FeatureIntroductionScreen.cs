@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Content.Screens.Common;
 
-/// <summary>The card that presents a new feature. Its picture is drawn at its file's size, for which there is room up to 760 by 440.</summary>
+/// <summary>
+/// The card that presents a new feature. Its picture is drawn at its file's size, for which there is room up to 760 by 440.
+/// </summary>
 public static class FeatureIntroductionScreen
 {
     public static FeatureIntroductionPopup Create(string acceptText = "LET'S GO!")

@@ -16,7 +16,8 @@ public sealed class EmojiconTooltip(
     {
         Reset();
         SceneObject.SetActive(true);
-        icon.Sprite = _emojiTypeToSpritesDictionary.GetValueOrDefault(type) is { Count: > 0 } sprites ? sprites[Rng.Range(0, sprites.Count)] : null;
+        var sprites = _emojiTypeToSpritesDictionary.GetValueOrDefault(type, []);
+        icon.Sprite = sprites.Count > 0 ? sprites[Rng.Range(0, sprites.Count)] : null;
 
         _tweenSequence?.Kill();
         _tweenSequence = Tween.Sequence(this)

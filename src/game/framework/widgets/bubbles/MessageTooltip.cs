@@ -5,7 +5,8 @@ namespace Rimshot.Game.Framework.Widgets.Bubbles;
 /// <param name="intervalBetweenMessages">How long a typed message stays.</param>
 public sealed class MessageTooltip(
     Transform content, Label messageText,
-    float messageDurationPerCharacter = 0.08f, float scaleDuration = 0.2f, float scaleFactor = 1.3f, float intervalBetweenMessages = 1.5f) : Component
+    float messageDurationPerCharacter = 0.08f, float scaleDuration = 0.2f, float scaleFactor = 1.3f,
+    float intervalBetweenMessages = 1.5f) : Component
 {
     private const float OpeningPauseShare = 0.2f;
     private const float ClosingPause = 0.2f;
@@ -16,7 +17,8 @@ public sealed class MessageTooltip(
         return content.ScaleTo(scaleFactor, scaleDuration).Eased(Ease.OutBack).Unscaled().OnComplete(finishCallback);
     }
 
-    public Tween Hide(Action? finishCallback = null) => content.ScaleTo(0, scaleDuration).Eased(Ease.InBack).Unscaled().OnComplete(finishCallback);
+    public Tween Hide(Action? finishCallback = null) =>
+        content.ScaleTo(0, scaleDuration).Eased(Ease.InBack).Unscaled().OnComplete(finishCallback);
 
     /// <summary>Empties the bubble now, and returns the tween that types the message.</summary>
     public Tween UpdateMessage(string message)

@@ -7,7 +7,8 @@ public sealed class TestMessageTooltip(MessageTooltip messageTooltip, string sim
 {
     [ExposeMethodInEditor]
     public void ShowSimpleMessage() =>
-        Tween.Sequence(this).Then(messageTooltip.Show()).Wait(1).Then(messageTooltip.UpdateMessage(simpleMessage)).Wait(1).Then(messageTooltip.Hide());
+        Tween.Sequence(this).Then(messageTooltip.Show()).Wait(1).Then(messageTooltip.UpdateMessage(simpleMessage))
+            .Wait(1).Then(messageTooltip.Hide());
 
     [ExposeMethodInEditor]
     public void ShowMessageSentences() => messageTooltip.ShowMessageSequence(messageSentences);
