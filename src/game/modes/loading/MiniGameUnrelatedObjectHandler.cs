@@ -33,12 +33,18 @@ public sealed class MiniGameUnrelatedObjectHandler(
         SetActive(toHideOnLoad, false);
         _xpPanelPreviousState = playerXpPanel.IsActive;
         playerXpPanel.SetActive(false);
+        ResetBalls();
     }
 
     private void OnUnloadStarted()
     {
         SetActive(toHideOnLoad.Concat(toHideAfterLoad), true);
         playerXpPanel.SetActive(_xpPanelPreviousState);
+        ResetBalls();
+    }
+
+    private void ResetBalls()
+    {
         mainPlayerBallController.Reset();
         botBallController.Reset();
     }

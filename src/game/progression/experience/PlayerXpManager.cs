@@ -1,8 +1,7 @@
 namespace Rimshot.Game.Progression.Experience;
 
 /// <summary>A character's experience: in all, in this level, and the best of any one level.</summary>
-/// <param name="levelManager">Asked for late, since the level manager is itself given the characters.</param>
-public sealed class PlayerXpManager(BasketPassingXpProvider passingXpProvider, Func<AbstractLevelManager> levelManager, bool shouldSaveAndLoadXP)
+public sealed class PlayerXpManager(BasketPassingXpProvider passingXpProvider, AbstractLevelManager levelManager, bool shouldSaveAndLoadXP)
     : Component
 {
     public event Action? XPUpdatedEvent;
@@ -43,7 +42,7 @@ public sealed class PlayerXpManager(BasketPassingXpProvider passingXpProvider, F
     {
         if (Saver is { } saver)
             (BestXP, TotalXp) = (Math.Max(saver.GetBestXP(), 0), Math.Max(saver.GetTotalXP(), 0));
-        levelManager().LevelLoadedEvent += OnLevelLoaded;
+        levelManager.LevelLoadedEvent += OnLevelLoaded;
     }
 
     private void SetTotal(int total)

@@ -15,7 +15,7 @@ public static class MainSceneBuilder
         var hud = new MatchHud(groups.MatchScreens);
         var services = new ServicesSection(groups);
         var match = new MatchSection(groups, hud, services);
-        var economy = new EconomySection(groups, match);
+        var economy = new EconomySection(groups, match, hud);
         var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel);
         var miniGames = new MiniGamesSection(groups, match, hud);
 

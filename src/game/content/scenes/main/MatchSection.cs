@@ -50,6 +50,10 @@ public sealed class MatchSection
             new GameDifficultyController(LevelManager, Basket.Scaler, services.TimeScale) { BotControllers = [Bot.Controller] },
             new ScorePanelLevelUpAnimationHandler(hud.PlayerScore.ScorePanel, hud.BotScore.ScorePanel, LevelManager));
 
+        PlayerTag = new NameTagRig(Player.Puppet, Theme.Player, "You", hud.PlayerScore);
+        BotTag = new NameTagRig(Bot.Character.Puppet, Theme.Rival, scorePanel: hud.BotScore);
+        Bot.Group.Add(new MainBotNameChanger(BotTag.Changer, LevelManager));
+
         CameraZoom = Camera.AddZoom(Basket.Root.Transform);
         CameraFollower = Camera.Follow(Player.Root.Transform, Court.ViewBounds, LevelManager);
     }
@@ -71,6 +75,10 @@ public sealed class MatchSection
     public CharacterRig Player { get; }
 
     public BotRig Bot { get; }
+
+    public NameTagRig PlayerTag { get; }
+
+    public NameTagRig BotTag { get; }
 
     public WinTextController WinText { get; } = EffectRigs.WinText();
 

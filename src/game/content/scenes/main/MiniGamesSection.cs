@@ -14,6 +14,15 @@ public sealed class MiniGamesSection
         var root = groups.Features.AddChild("MiniGames");
         Catalogue = root.Add(new MiniGameSceneInfoProvider(MiniGames.Catalogue));
         Loader = root.Add(new MiniGameSceneLoader());
+
+        // The basket and thrown balls leave the world's hierarchy, so hiding the world does not hide them.
+        root.Add(new MiniGameUnrelatedObjectHandler(
+            Loader,
+            toHideOnLoad: [groups.World, match.Basket.Root],
+            toHideAfterLoad: [groups.MatchScreens],
+            hud.XpPanel,
+            match.Player.Ball.Controller,
+            match.Bot.Character.Ball.Controller));
         root.Add(new BonusGameInfoProvider(root.Add(new BonusGameOfferInfoProvider(MiniGames.BonusOffers)), match.LevelManager));
     }
 

@@ -1,0 +1,115 @@
+using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Match.Screens;
+
+namespace Rimshot.Tests.Journeys;
+
+public sealed class LevelFlowTests
+{
+    private static GameManager Manager => GameManager.Required;
+
+    private static LevelCompleteDetector Referee => LevelCompleteDetector.Required;
+
+    [Fact]
+    public void A_replay_rebuilds_the_same_level_and_a_win_stores_the_next()
+    {
+        using var game = StartLevel(index: 1);
+        var events = new List<string>();
+        Manager.LevelFailEvent += index => events.Add($"fail {index}");
+        Manager.LevelRestartEvent += index => events.Add($"restart {index}");
+        Manager.LevelLoadedEvent += index => events.Add($"loaded {index}");
+        Manager.LevelCompletedEvent += index => events.Add($"won {index}");
+
+        Referee.OnWrongAction();
+        game.Click("No Thanks");
+        game.Click("TapToStart");
+        Referee.LevelCompleted();
+        Referee.OnWrongAction();
+        game.Wait(3.1f);
+        game.Menu();
+        game.Quit();
+
+        Assert.Equal(["fail 1", "restart 1", "loaded 1", "won 1", "loaded 2"], events);
+        Assert.Equal(2, game.Saved["CurrentLevel"]);
+    }
+
+    [Fact]
+    public void A_late_basket_wins_and_kills_the_loss_screen_until_the_next_level()
+    {
+        using var game = StartLevel(index: 1);
+        Referee.OnWrongAction();
+        game.Until(nameof(LevelFailPopup));
+
+        Referee.LevelCompleted();
+        game.Wait(2.5f);
+        Assert.DoesNotContain(Ui.ReachableControls(), control => control.Name is "No Thanks" or "SKIP LEVEL");
+        game.Wait(1);
+        game.Menu();
+        Assert.Equal(3, Manager.GetMainGameCurrentLevel());
+
+        game.Click("TapToStart");
+        Referee.OnWrongAction();
+        game.Click("No Thanks");
+    }
+
+    [Theory]
+    [InlineData(-4, "Lv. 1")]
+    [InlineData(500, "Lv. 501")]
+    [InlineData(int.MaxValue, "Lv. 1000001")]
+    public void Any_stored_level_can_be_started(int stored, string label)
+    {
+        using var game = StartLevel(stored);
+        Assert.True(game.Sees(label));
+    }
+
+    [Fact]
+    public void A_button_is_introduced_once_and_a_double_click_opens_its_feature_once()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 6, ["ShopButtonShown"] = 1, ["MergeButtonShown"] = 1 });
+        for (var tries = 0; tries < 50 && !game.Sees(nameof(UnlockedNewItemPopup)); tries++)
+        {
+            game.TakeFreeChoice();
+            game.Step(10);
+        }
+
+        var opened = 0;
+        Stage.Require<MainMenuPopup>().MissionButtonClickedEvent += () => opened++;
+        game.Wait(1);
+
+        var open = Ui.ReachableControls().Single(control => control.Name == "OPEN").Point;
+        game.Drag(open, open, frames: 0);
+        game.Drag(open, open, frames: 0);
+        game.Wait(3);
+        Assert.Equal(1, opened);
+
+        game.Kill();
+        game.Start();
+        game.Until(nameof(MainMenuPopup));
+        Assert.False(game.Sees(nameof(UnlockedNewItemPopup)));
+    }
+
+    [Fact]
+    public void Aiming_slows_time_and_a_pause_holds_against_the_pointer()
+    {
+        using var game = StartLevel(index: 0);
+        var normal = Time.Scale;
+
+        game.Press(0.5f, 0.5f);
+        Assert.Equal(0.2f, Time.Scale);
+        game.Release();
+        GamePauseController.Required.Pause();
+        game.Tap(0.5f, 0.5f);
+        Assert.Equal(0, Time.Scale);
+        GamePauseController.Required.Resume();
+
+        Assert.Equal(normal, Time.Scale);
+    }
+
+    private static Playtest StartLevel(int index)
+    {
+        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = index }, adverts: AdvertOutcome.Completes);
+        game.Menu();
+        game.Click("TapToStart");
+        Assert.True(Manager.IsGameStarted);
+        return game;
+    }
+}
