@@ -52,10 +52,10 @@ public static class MatchEffects
         "ElectricZap",
         new(ParticleShapes.Bolt)
         {
-            Burst = 5, Rate = 36, Duration = 0.6f, Radius = (0.55f, 0.85f), Speed = 2, Stretch = 0.01f, Size = (1.1f, 1.6f),
-            Life = (0.07f, 0.14f), Colors = [Color.White, Paints.Coin], IsLocal = true,
+            Burst = 5, Rate = 60, Duration = 0.6f, Radius = (0.9f, 1.25f), Speed = 2, Stretch = 0.01f, Size = (1.1f, 1.6f),
+            Life = (0.09f, 0.16f), Colors = [Color.White, Paints.Coin, Paints.Violet], IsLocal = true,
         },
-        Flash(3.4f, Electric.WithAlpha(0.6f)) with { Rate = 8, Duration = 0.5f, IsLocal = true },
+        Flash(4.2f, Electric.WithAlpha(0.6f)) with { Rate = 8, Duration = 0.5f, IsLocal = true },
         Sparks(12, 2, Electric, Paints.Coin) with { Gravity = 14 });
 
     /// <summary>Plays by itself: leaves that are blown through a box of that size along its +x.</summary>
