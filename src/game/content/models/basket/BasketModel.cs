@@ -18,7 +18,8 @@ public sealed class BasketModel
         Glow = new SceneObject("Rim Glow", active: false).Add(new MeshRenderer(Toy.Bake(GlowRing), glow, castsShadow: false));
         Rim = Toy.Solid("Rim", RimRing).With(new RimTilt()).WithChildren(Glow.SceneObject);
         Board = Toy.Solid("Board", Backboard, new(0, 0.95f, 1.2f));
-        Board.Require<MeshRenderer>().Material.Emission = Color.Hex(0x181410);
+        var board = Board.Require<MeshRenderer>();
+        (board.CastsShadow, board.Material.Emission) = (false, Color.Hex(0x181410));
         Net = new SceneObject("Net").Add(new BasketNet(Rim.Transform));
         Root = new SceneObject("Basket Look").WithChildren(Board, Rim, Net.SceneObject);
     }

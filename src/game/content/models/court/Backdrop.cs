@@ -9,7 +9,7 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     private const float SkyHeight = 30;
     private static readonly Vector3 Eye = new(0, 0.5f, -30);
 
-    private readonly Instance[] _clouds = new Instance[10];
+    private readonly Instance[] _clouds = new Instance[9];
     private readonly Instance[] _birds = new Instance[3];
     private readonly Material _solid = Material.Unlit(Color.White);
     private readonly Material _glow = Material.Unlit(Color.White, blend: Blend.Alpha);
@@ -29,12 +29,12 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
 
         list.Add(Bake(Bird), _solid, _birds);
 
-        // The clouds repeat upwards, so that a climbing camera never runs out of them.
+        // The clouds repeat upwards, so that a climbing camera never runs out of them. The fourth rung is the scoreboard's.
         const float depth = 70;
         var climb = (list.Camera.Transform.Position.Y - Transform.Position.Y - Eye.Y) / Magnification(depth);
         for (var i = 0; i < _clouds.Length; i++)
         {
-            var height = 2.6f + i * SkyHeight / _clouds.Length;
+            var height = 2.6f + 3 * (i < 3 ? i : i + 1);
             height += SkyHeight * MathF.Max(MathF.Round((climb - height) / SkyHeight), 0);
             var place = new Vector2(Drift(i * 0.39f + 0.2f, Scatter(i, 1, 0.08f, 0.2f)), height);
             _clouds[i] = new Instance(Far(place, Scatter(i, 2, 0.65f, 1.15f), depth), Theme.Cloud);

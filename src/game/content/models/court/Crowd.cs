@@ -27,7 +27,7 @@ public sealed class Crowd : Drawable
                 CourtModel.FloorTop + 1.05f + row * RowRise + Toy.Scatter(i, 2, -0.08f, 0.1f) + hop,
                 CourtShapes.Back + (row + 0.7f) * RowDepth);
             _fans[i] = new Instance(
-                Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Paints.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.45f));
+                Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Paints.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.52f));
         }
 
         list.Add(Toy.Bake(Fan), _material, _fans);
@@ -36,5 +36,5 @@ public sealed class Crowd : Drawable
     private static Shape Fan() =>
         Shape.Flat([new(-0.34f, -0.7f), new(0.34f, -0.7f), .. Outline.Arc(0.34f, 0, 180, 8, new(0, 0.15f))])
             .Painted(point => Color.Lerp(Color.Hex(0xc8c0e4), Color.White, 0.6f + point.Y - point.X))
-        + Shape.Disc(0.05f, 5).At(0.11f, 0.2f, -0.02f).Mirrored().Painted(0x55508a);
+        + Shape.Disc(0.05f, 5).At(0.11f, 0.2f, -0.02f).Mirrored().Painted(0x7a74ac);
 }

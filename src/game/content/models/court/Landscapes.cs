@@ -19,6 +19,7 @@ internal static class Landscapes
 
     public static Shape Night() => Shape.Join(
         Layer(14, Row(7, 2.9f, _ => Plants.Lamp().At(0, -5.3f))),
+        Layer(22, Hills(0x40388c, -4.7f, 0.1f, 9)),
         Layer(30, City(3, Color.Hex(0x3a3290), Color.Hex(0xffd98a), 3.8f, 6.8f)),
         Layer(55, City(4, Color.Hex(0x5c4bb4), Color.Hex(0x8b78d8), 6, 9.5f)),
         Layer(170, Shape.Many(70, i => Shape.Flat(Outline.Star(0.14f, 0.045f, 4)).Scaled(Scatter(i, 3, 0.5f, 1.3f))
@@ -31,7 +32,7 @@ internal static class Landscapes
         Layer(38, Shape.Many(26, i => Shape.Flat(Outline.Rectangle(Scatter(i, 1, 0.5f, 1.4f), 0.07f, 0.035f, 1))
             .At(Scatter(i, 2, -9, 9), Scatter(i, 3, -3.8f, -1.7f)).Painted(0xe6fbf4))),
         Layer(42, Shape.Quad(26, 5.6f).At(0, -4.2f).Painted(Color.Hex(0x1fb4d8), Color.Hex(0x8fdfe0))),
-        Layer(60, Row(3, 6.5f, i => Mound(2.6f, Scatter(i, 4, 0.8f, 1.9f)).At(0, -1.5f).Painted(0xd898c0))));
+        Layer(43, Row(3, 6.5f, i => Mound(2.6f, Scatter(i, 4, 0.8f, 1.9f)).At(0, -1.5f).Painted(0xd898c0))));
 
     public static Shape Peaks() => Shape.Join(
         Layer(14, Row(12, 1.7f, i => Plants.Pine().Scaled(Scatter(i, 1, 0.7f, 1.15f)).At(0, -5.2f))),
@@ -50,7 +51,7 @@ internal static class Landscapes
         Layer(22, Hills(0xb5f0d8, -3.9f, 0.4f, 6)),
         Layer(38, Row(6, 3.6f, i => Mound(2.4f, Scatter(i, 2, 4.5f, 6.5f)).At(0, Ground, -0.05f * (i % 2))
             .Painted(Color.Hex(i % 2 == 0 ? 0xff9fd2 : 0xc4aaff), Color.Hex(0xfff0fa)))),
-        Layer(60, Shape.Many(5, i => Shape.Stroke(Outline.Arc(7.4f - 0.45f * i, 0, 180, 32), 0.45f)
+        Layer(60, Shape.Many(5, i => Shape.Stroke(Outline.Arc(7.4f - 0.45f * i, -30, 210, 36), 0.45f)
             .At(1, -4.6f).Painted(Paints.Party(i).Lighter(0.62f)))));
 
     private static Shape Layer(float depth, Shape shape) => Backdrop.Recede(shape, depth);
@@ -59,7 +60,7 @@ internal static class Landscapes
         Shape.Many(count, i => piece(i).At((i - (count - 1) / 2f + Scatter(i, count, -0.2f, 0.2f)) * spacing, 0, 0.02f * i));
 
     private static Shape Hills(int color, float height, float swell, float wavelength) => Shape
-        .Flat([new(13, Ground), new(-13, Ground),
+        .Flat([new(13, 1.5f * Ground), new(-13, 1.5f * Ground),
             .. Outline.Trace(40, t => new Vector2(26 * t - 13, height + swell * Wave(26 * t / wavelength)))])
         .Painted(Color.Hex(color).Darker(0.15f), Color.Hex(color));
 
