@@ -18,6 +18,8 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
     public static readonly FeatureSwitch Shop = Add("ShopManager.IsShopAB", true);
+    public static readonly FeatureSwitch Skins = Add("ShopManager.IsSkinEnabled", true);
+    public static readonly FeatureSwitch CheaperFirstItem = Add("ShopManager.IsShopCheaperFirstItem", false);
     public static readonly FeatureSwitch UpgradePanel = Add("PlayerUpgradePanel.IsAbActive", false);
 
     // Modes

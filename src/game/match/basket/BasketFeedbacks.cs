@@ -22,7 +22,7 @@ public sealed class BasketFeedbacks(
         ballPassedParticle?.Play();
         confettiParticle?.Play();
         PulseOutline();
-        if (!FeatureSwitches.Shop.IsOn)
+        if (!ShopManager.IsShopAB())
             TextFlyer.Instance?.SpawnFlyer(Transform.Position, 1, isPositive: !ball.IsEnemyBall);
     }
 

@@ -26,7 +26,7 @@ public sealed class MissionButtonShouldShowDetector : AbstractButtonShouldShowDe
 
 public sealed class SkinShopButtonShouldShowDetector : AbstractButtonShouldShowDetector
 {
-    public override bool ShouldShowButton() => GameManager.Required.AreTutorialLevelsPassed();
+    public override bool ShouldShowButton() => ShopManager.IsShopAB() && GameManager.Required.AreTutorialLevelsPassed();
 }
 
 public sealed class TournamentButtonShouldShowDetector : AbstractButtonShouldShowDetector

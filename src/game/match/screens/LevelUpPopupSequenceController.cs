@@ -48,7 +48,7 @@ public sealed class LevelUpPopupSequenceController(
     {
         if (BonusGameInfoProvider.Required.ShouldShowBonusLevelOffer())
             return BonusGameInfoProvider.ShouldShowBonusCards() ? bonusCardOfferPopup : bonusGameOfferPopup;
-        return IsLeaderboardDue ? leaderboardPopup : null;
+        return IsLeaderboardDue && ShopManager.IsShopAB() ? leaderboardPopup : null;
     }
 
     private void Finish()

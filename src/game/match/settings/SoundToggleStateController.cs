@@ -12,7 +12,7 @@ public sealed class SoundToggleStateController(SettingsPopup settingsPopup, bool
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!FeatureSwitches.Shop.IsOn)
+        if (!ShopManager.IsShopAB())
         {
             SoundManager.Mute(isSoundOn: false);
             return;

@@ -12,7 +12,7 @@ public sealed class VibrationToggleStateController(SettingsPopup settingsPopup, 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!FeatureSwitches.Shop.IsOn)
+        if (!ShopManager.IsShopAB())
         {
             VibrationManager.OnHapticStateChanged(false);
             return;

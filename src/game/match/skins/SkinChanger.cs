@@ -30,6 +30,8 @@ public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
 
     protected override void OnFirstFrame()
     {
+        if (!ShopManager.IsSkinEnabled())
+            return;
         _skinProvider = isMainPlayer ? Stage.Find<IPlayerSkinSource<TInfo>>() : Stage.Find<IBotSkinSource<TInfo>>();
         _skinProvider?.SkinSelectedEvent += OnSkinSelected;
         OnSkinSelected(_skinProvider?.GetSelectedSkinInfo());
