@@ -10,7 +10,7 @@ internal static class AdvertCards
 
     private static readonly Tip[] Tips =
     [
-        new("clock", "Take your time", "The game slows down while you aim. Hold, line up your shot, then let go.", Theme.Player),
+        new("clock", "Take your time", "The game slows down while you aim, so line your shot up well.", Theme.Player),
         new("ball", "Missed? Tap again", "A tap takes you straight to your ball, even in the middle of its flight.", Theme.Accent),
         new("bolt", "Play rough", "A ball in the way can spoil your rival's best throw.", Theme.Purple),
         new("shop", "Dress to win", "Coins buy new looks for you and your ball in the shop.", Theme.Ticket),

@@ -15,7 +15,8 @@ public static class QaPanel
 
     public static SceneObject[] Create(GameManager gameManager, AbstractInputController input)
     {
-        var screen = Canvas.OnScreen("QaPanel", CanvasOrder.Tools);
+        // Over the menu and under every popup, whose buttons it must not cover.
+        var screen = Canvas.OnScreen("QaPanel", CanvasOrder.Page - 1);
         screen.Require<Canvas>().KeepsItsPresses = true;
 
         screen.Entry("SkipLevel", 0, Theme.Go).Rect.Add(new DebugSkipLevel());
