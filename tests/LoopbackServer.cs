@@ -23,7 +23,8 @@ public sealed class LoopbackServer : IDisposable
         List<string> request = [];
         while (reader.ReadLine() is { Length: > 0 } line)
             request.Add(line);
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {code} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+        var response = $"HTTP/1.1 {code} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
+        client.GetStream().Write(Encoding.UTF8.GetBytes(response));
         return request;
     }
 

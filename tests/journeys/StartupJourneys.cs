@@ -27,7 +27,7 @@ public sealed class StartupJourneys
 
     [Theory]
     [InlineData("""{"AndroidConfig":{"IsEnabled":true,"Countries":["de","us"],"AffectOnVersions":["1.0.0"],"New":1}}""", true)]
-    [InlineData("""{"IOSConfig":null,"AndroidConfig":{"IsEnabled":true,"Countries":null,"AffectOnVersions":null,"ActiveForDays":null}}""", true)]
+    [InlineData("""{"AndroidConfig":{"IsEnabled":true,"Countries":null,"AffectOnVersions":null,"ActiveForDays":null}}""", true)]
     [InlineData("""{"AndroidConfig":{"IsEnabled":true,"AffectOnVersions":["0.9"]}}""", false)]
     [InlineData("""{"IOSConfig":{"IsEnabled":true},"AndroidConfig":null}""", false)]
     [InlineData(OnlySweden, false)]
@@ -60,7 +60,8 @@ public sealed class StartupJourneys
     [Fact]
     public void An_impossible_install_date_does_not_hang_the_loader()
     {
-        using var game = Playtest.Launch(saved: new() { [State] = 1, ["TelemetryConfig"] = $"_installDateLong!{long.MaxValue};_activeForDays!7;" });
+        using var game = Playtest.Launch(
+            saved: new() { [State] = 1, ["TelemetryConfig"] = $"_installDateLong!{long.MaxValue};_activeForDays!7;" });
         game.Until("MainScene", seconds: 0.1f);
         Assert.False(TelemetryCreator.IsTelemetrySDKCreated);
     }

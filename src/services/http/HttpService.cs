@@ -67,7 +67,8 @@ public sealed class HttpService(IReadOnlyDictionary<string, Func<string>> localA
         try
         {
             using var deadline = new CancellationTokenSource(timeout);
-            using var request = new HttpRequestMessage(HttpMethod.Get, uri.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped));
+            var withoutUser = uri.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
+            using var request = new HttpRequestMessage(HttpMethod.Get, withoutUser);
             request.Headers.Authorization = AuthorizationFor(uri);
             using var response = await client.SendAsync(request, deadline.Token);
             var code = (int)response.StatusCode;

@@ -99,5 +99,6 @@ public sealed class LocalPublisher(IReadOnlyDictionary<string, int> remoteSettin
             Launch.Current.Post(action);
     }
 
-    private void Record(string name, params ReadOnlySpan<(string, AnalyticsValue)> parameters) => journal.Record("publisher", name, parameters);
+    private void Record(string name, params ReadOnlySpan<(string, AnalyticsValue)> parameters) =>
+        journal.Record("publisher", name, parameters);
 }

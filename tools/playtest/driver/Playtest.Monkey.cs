@@ -7,7 +7,7 @@ public sealed partial class Playtest
 {
     private readonly Random _whim = new(seed);
 
-    /// <summary>Presses, drags and double-clicks at random, and toys with the focus and the adverts, which it leaves as it found them.</summary>
+    /// <summary>Presses, drags and double-clicks at random. It toys with the focus and the adverts, and puts both back.</summary>
     public void Monkey(float seconds)
     {
         var (hadFocus, adverts) = (HasFocus, Adverts);

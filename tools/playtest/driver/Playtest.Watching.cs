@@ -22,7 +22,8 @@ public sealed partial class Playtest
 
     /// <summary>Whether that scene is loaded, a popup of that type is shown, or a visible text holds those whole words.</summary>
     public bool Sees(string name) => IsRunning
-        && (Scenes().Concat(Popups()).Contains(name, StringComparer.OrdinalIgnoreCase) || Ui.VisibleTexts().Exists(text => Reads(text, name)));
+        && (Scenes().Concat(Popups()).Contains(name, StringComparer.OrdinalIgnoreCase)
+            || Ui.VisibleTexts().Exists(text => Reads(text, name)));
 
     /// <summary>Runs frames until the game <see cref="Sees"/> that name.</summary>
     public void Until(string name, float seconds = 30) => Until(() => Sees(name), seconds, $"\"{name}\"");

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Rimshot.Playtesting.Driver;
 
-/// <summary>Reads and writes the preferences file from outside the game, so that journeys check the format and not only the round trip.</summary>
+/// <summary>Reads and writes the preferences file from outside the game, so that journeys also check its format.</summary>
 internal static class SavedPreferences
 {
     public static string ToJson(Dictionary<string, object> values) =>

@@ -28,5 +28,6 @@ public sealed class SeenControl(ReachableControl reachable)
     public Control Control => reachable.Control;
 
     public bool IsCalled(string name) =>
-        Name.Equals(name, StringComparison.OrdinalIgnoreCase) || Label.ReplaceLineEndings(" ").Equals(name, StringComparison.OrdinalIgnoreCase);
+        Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+        || Label.ReplaceLineEndings(" ").Equals(name, StringComparison.OrdinalIgnoreCase);
 }

@@ -13,7 +13,8 @@ public static class LoaderScene
     {
         var source = Platform.Settings.Configuration;
         var path = new URLPathInfo(
-            UseToken: source.Token.Length > 0, source.Token, source.Domain, source.Company, source.Repo, source.Branch, source.FileExtension);
+            UseToken: source.Token.Length > 0, source.Token,
+            source.Domain, source.Company, source.Repo, source.Branch, source.FileExtension);
         var gate = new TelemetryCreator(() => new SceneObject("Telemetry").With(new AnalyticsClient()));
 
         scene.Add("Loader").With(new LoaderSceneHandler());

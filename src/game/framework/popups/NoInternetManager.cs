@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Framework.Popups;
 
-/// <summary>Past the tutorial levels the game is played online: this tells the joysticks whether play may go on, and the player why not.</summary>
+/// <summary>Past the tutorial the game is played online: tells the joysticks whether play may go on, and the player why not.</summary>
 public sealed class NoInternetManager(AbstractPopup noInternetPopup) : Singleton<NoInternetManager>
 {
     public bool IsInternetReachable => Launch.Current.Device.IsOnline;

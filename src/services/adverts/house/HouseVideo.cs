@@ -105,12 +105,18 @@ public sealed class HouseVideo(HouseAdverts adverts) : IRewardedVideo
         if (wasRunning)
             Progressed?.Invoke(Math.Max(0, Seconds - _secondsOpen));
         if (wasRunning && hasRunOut)
-            HouseAdverts.Tell(() => Listener?.OnEnded(), () => Listener?.OnRewarded(_placement), () => Listener?.OnRewarded(_placement, Info));
+            Pay();
 
-        if (adverts.Outcome == AdvertOutcome.Completes ? hasRunOut
-            : adverts.Outcome == AdvertOutcome.Skipped && _secondsOpen >= HouseAdverts.GlanceSeconds)
+        var closesItself = adverts.Outcome switch
         {
+            AdvertOutcome.Completes => hasRunOut,
+            AdvertOutcome.Skipped => _secondsOpen >= HouseAdverts.GlanceSeconds,
+            _ => false,
+        };
+        if (closesItself)
             Close();
-        }
     }
+
+    private void Pay() =>
+        HouseAdverts.Tell(() => Listener?.OnEnded(), () => Listener?.OnRewarded(_placement), () => Listener?.OnRewarded(_placement, Info));
 }

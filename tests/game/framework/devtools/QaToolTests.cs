@@ -17,7 +17,8 @@ public sealed class QaToolTests
 
         Assert.Equal(4, snake.BodyParts.Count);
         Assert.Equal(3, head.Position.Z, tolerance: 0.1);
-        Assert.All(snake.BodyParts.Zip(snake.BodyParts.Skip(1)), pair => Assert.InRange(pair.First.Position.Z - pair.Second.Position.Z, 0.05, 0.6));
+        var gaps = snake.BodyParts.Zip(snake.BodyParts.Skip(1), (ahead, behind) => ahead.Position.Z - behind.Position.Z);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.05, 0.6));
     }
 
     [Fact]

@@ -36,7 +36,10 @@ public static class QaPanel
     {
         var group = screen.Group("MiniGames");
         Action[] operations =
-            [test.BonusBalloon, test.BonusIO, test.BonusCoins, test.BonusBallToCoin, test.BonusRunner, test.Invaders, test.Tournament, test.MergeMeta];
+        [
+            test.BonusBalloon, test.BonusIO, test.BonusCoins, test.BonusBallToCoin, test.BonusRunner,
+            test.Invaders, test.Tournament, test.MergeMeta,
+        ];
         foreach (var (index, operation) in operations.Index())
             group.Entry(operation.Method.Name, firstRow + index, Theme.Violet).Clicked += operation;
         screen.Add(new BetweenLevels(group.SceneObject, gameManager));
@@ -71,6 +74,7 @@ public static class QaPanel
     {
         private LevelStartSequenceController Sequence => field ??= Stage.Require<LevelStartSequenceController>(includeInactive: true);
 
-        protected override void OnLateFrame() => shown.SetActive(Sequence.IsShown && gameManager.CurrentMiniGameType == MiniGameType.Classic);
+        protected override void OnLateFrame() =>
+            shown.SetActive(Sequence.IsShown && gameManager.CurrentMiniGameType == MiniGameType.Classic);
     }
 }

@@ -12,8 +12,9 @@ public static class Splash
         screen.Sunburst(0, 330, 1900, Color.White.WithAlpha(0.22f));
         screen.Glow(0, 330, 1200, Color.White.WithAlpha(0.45f));
         screen.Icon("splash-hoop", 0, 340, 700);
-        foreach (var (x, y, size, tilt) in (ReadOnlySpan<(int, int, int, int)>)[(-400, 690, 96, 14), (410, 170, 76, -18), (-370, 90, 56, -8)])
-            screen.Icon("star", x, y, size).Tilted(tilt);
+        screen.Icon("star", -400, 690, 96).Tilted(14);
+        screen.Icon("star", 410, 170, 76).Tilted(-18);
+        screen.Icon("star", -370, 90, 56).Tilted(-8);
 
         var ball = screen.Icon("ball", 150, 400, 240).Rect;
         ball.Add(new Spinner(degreesPerSecond: -140));

@@ -6,7 +6,8 @@ public sealed class ConfigURLPathGenerator(URLPathInfo pathInfo) : Component
     /// <summary>The address, with the token as its user part. Only the address without it may be logged.</summary>
     public string GetURL()
     {
-        var location = $"{pathInfo.Domain}/{pathInfo.Company}/{pathInfo.Repo}/{pathInfo.Branch}/{Platform.ApplicationId}.{pathInfo.FileExtension}";
+        var file = $"{Platform.ApplicationId}.{pathInfo.FileExtension}";
+        var location = $"{pathInfo.Domain}/{pathInfo.Company}/{pathInfo.Repo}/{pathInfo.Branch}/{file}";
         Log.Info($"ConfigURL: https://{location}");
 
         // Escaped, or a "/" in the token would make a host name of what stands before it.

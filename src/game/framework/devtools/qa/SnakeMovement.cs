@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Framework.DevTools.Qa;
 
-/// <summary>A movement prototype: a head that the pointer and the arrows steer, and a body that trails it. Q grows it and W speeds it up.</summary>
+/// <summary>
+/// A movement prototype: a head that the pointer and the arrows steer, and a body that trails it. Q grows it and W speeds it up.
+/// </summary>
 /// <param name="beginSize">How many parts it starts with, the head included.</param>
 public sealed class SnakeMovement(
     Transform head,

@@ -33,7 +33,7 @@ public sealed class VideoHandController(
     private void MouseMove()
     {
         if (SceneCamera.Main?.ScreenToWorld(Pointer.Position, zDistance) is { } target)
-            Transform.Position = Transform.Position.SpringTowards(target, ref _moveVelocity, smoothTime, Time.Delta, float.PositiveInfinity);
+            Transform.Position = Transform.Position.SpringTowards(target, ref _moveVelocity, smoothTime, Time.Delta, float.MaxValue);
     }
 
     private void OnMouseTap(Vector3 position) => MouseTap();
