@@ -40,7 +40,8 @@ public class RivalTests
         static void Hit()
         {
             var ball = Stage.Require<MainPlayerTag>().Require<BallControllerProvider>().BallController;
-            Bot.Require<PlayerController>().OnCollisionBegan(new Collision(ball.Require<Collider>(), ball.Body, default, Vector3.Up, default));
+            var collision = new Collision(ball.Require<Collider>(), ball.Body, Vector3.Zero, Vector3.Up, Vector3.Zero);
+            Bot.Require<PlayerController>().OnCollisionBegan(collision);
         }
     }
 

@@ -10,7 +10,8 @@ public static class Probe
 {
     private const int All = Simulation.AllLayers;
 
-    public static bool Ray(Vector3 origin, Vector3 direction, out Hit hit, float distance = float.MaxValue, int mask = All, bool triggers = true) =>
+    public static bool Ray(
+        Vector3 origin, Vector3 direction, out Hit hit, float distance = float.MaxValue, int mask = All, bool triggers = true) =>
         Sphere(origin, 0, direction, out hit, distance, mask, triggers);
 
     /// <summary>Finds the first thing that a moving sphere would touch.</summary>
@@ -31,7 +32,8 @@ public static class Probe
 
     /// <summary>Fills <paramref name="hits"/>, in no order, with all that a moving sphere would touch, and returns how many.</summary>
     public static int SphereAll(
-        Vector3 origin, float radius, Vector3 direction, Span<Hit> hits, float distance = float.MaxValue, int mask = All, bool triggers = true)
+        Vector3 origin, float radius, Vector3 direction, Span<Hit> hits,
+        float distance = float.MaxValue, int mask = All, bool triggers = true)
     {
         var path = new Ray(origin, direction.Normalized);
         var count = 0;

@@ -50,7 +50,8 @@ public sealed class BodyTests : IDisposable
         var floor = Floor();
         Collider[] shapes = [new SphereCollider(), new BoxCollider(Vector3.One), new CapsuleCollider(0.3f, 1)];
         var bodies = shapes.Select((shape, i) => Stage.Spawn(new SceneObject("Thing", new Vector3(i * 3, 2, 0))
-            .With(new Body { Locks = shape is CapsuleCollider ? Locks.Rotation : Locks.Plane }, shape, new Recorder())).Require<Body>()).ToList();
+            .With(new Body { Locks = shape is CapsuleCollider ? Locks.Rotation : Locks.Plane }, shape, new Recorder()))
+            .Require<Body>()).ToList();
         _game.Run(5);
         Assert.All(bodies, body =>
         {
@@ -124,6 +125,15 @@ public sealed class BodyTests : IDisposable
         _game.Run(0.5f);
         Assert.InRange(Vector3.Distance(Vector3.Right * 0.2f, bat.Transform.Position), 0, 0.001f);
         Assert.InRange(ball.Velocity.X, 9, 11);
+    }
+
+    [Fact]
+    public void ABodyInThePlaneIsPushedOutOfASlabSidewaysEvenWhereTheWayOutInDepthIsShorter()
+    {
+        Box(Vector3.Zero, new Vector3(4, 6, 1));
+        var ball = Ball(Vector3.Right * 0.5f);
+        _game.Run(1);
+        Assert.True(ball.Position is { X: > 2.4f, Z: 0 }, $"{ball.Position}");
     }
 
     [Fact]

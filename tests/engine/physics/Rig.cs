@@ -12,7 +12,8 @@ internal static class Rig
             new Recorder())).Require<Body>();
 
     public static BoxCollider Box(Vector3 position, Vector3 size, bool isTrigger = false) =>
-        Stage.Spawn(new SceneObject("Box", position).With(new BoxCollider(size) { IsTrigger = isTrigger }, new Recorder())).Require<BoxCollider>();
+        Stage.Spawn(new SceneObject("Box", position).With(new BoxCollider(size) { IsTrigger = isTrigger }, new Recorder()))
+            .Require<BoxCollider>();
 
     /// <summary>A slab whose top is at height 0.</summary>
     public static BoxCollider Floor() => Box(new Vector3(0, -1, 0), new Vector3(40, 2, 4));

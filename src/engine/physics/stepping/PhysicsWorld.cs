@@ -75,7 +75,8 @@ internal sealed class PhysicsWorld : IDisposable
             fastest = MathF.Max(fastest, body.Velocity.Length());
         }
 
-        var slices = _bodies.Count == 0 ? 1 : Math.Clamp((int)MathF.Ceiling(fastest * Time.PhysicsStep / LongestStride), FewestSlices, MostSlices);
+        var strides = (int)MathF.Ceiling(fastest * Time.PhysicsStep / LongestStride);
+        var slices = _bodies.Count == 0 ? 1 : Math.Clamp(strides, FewestSlices, MostSlices);
         for (var i = 0; i < slices; i++)
             Slice(Time.PhysicsStep / slices);
         _overlaps.ReportStays();
@@ -124,7 +125,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
-    /// <summary>Picks up all that game code may have changed, and lists the colliders that bodies carry ahead of the standing ones.</summary>
+    /// <summary>Picks up what game code has changed, and lists the colliders that bodies carry ahead of the standing ones.</summary>
     private void ReadScene()
     {
         ReadBodies();
@@ -161,7 +162,8 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (a.Collider.Ignores(b.Collider) || !(triggers || a.Body is { IsKinematic: false } || b.Body is { IsKinematic: false }))
             return;
-        var gap = a.Collider.Solid.GapTo(b.Collider.Solid, out var point, out var normal);
+        var isFlat = ((a.Body?.Locks ?? Locks.None) & Locks.MoveZ) != 0;
+        var gap = a.Collider.Solid.GapTo(b.Collider.Solid, isFlat, out var point, out var normal);
         var log = triggers ? _overlaps : _collisions;
         if (!(gap <= 0 || (!triggers && gap < PartingGap && log.WereTouching(a.Collider, b.Collider))))
             return;

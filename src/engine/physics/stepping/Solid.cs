@@ -36,7 +36,8 @@ internal readonly struct Solid : ISupportMappable
         Center + Rotation.Rotate(HalfSize * (new Vector3(index & 1, (index >> 1) & 1, index >> 2) * 2 - Vector3.One));
 
     /// <summary>The distance from the surface, negative inside, and the way out.</summary>
-    public float DistanceTo(Vector3 point, out Vector3 normal)
+    /// <param name="isFlat">Rules out leaving a box through its front or back, which a body that is held to the plane cannot.</param>
+    public float DistanceTo(Vector3 point, out Vector3 normal, bool isFlat = false)
     {
         var local = Quaternion.Conjugate(Rotation).Rotate(point - Center);
         var outside = local - Vector3.Clamp(local, -HalfSize, HalfSize);
@@ -48,23 +49,25 @@ internal readonly struct Solid : ISupportMappable
         }
 
         var depth = HalfSize - Vector3.Abs(local);
+        if (isFlat)
+            depth.Z = float.MaxValue;
         var axis = depth.Y <= depth.X && depth.Y <= depth.Z ? 1 : depth.X <= depth.Z ? 0 : 2;
         normal = Rotation.Rotate(Vector3.Zero.WithElement(axis, local[axis] < 0 ? -1 : 1));
         return -depth[axis] - Radius;
     }
 
     /// <summary>The gap to <paramref name="other"/>, negative when they overlap; the normal points at the other.</summary>
-    public float GapTo(in Solid other, out Vector3 ownPoint, out Vector3 normal)
+    public float GapTo(in Solid other, bool isFlat, out Vector3 ownPoint, out Vector3 normal)
     {
         float gap;
         if (other.IsSphere)
         {
-            gap = DistanceTo(other.Center, out normal) - other.Radius;
+            gap = DistanceTo(other.Center, out normal, isFlat) - other.Radius;
             ownPoint = other.Center - normal * (other.Radius + gap);
         }
         else if (IsSphere)
         {
-            gap = other.DistanceTo(Center, out normal) - Radius;
+            gap = other.DistanceTo(Center, out normal, isFlat) - Radius;
             normal = -normal;
             ownPoint = Center + normal * Radius;
         }
@@ -83,7 +86,9 @@ internal readonly struct Solid : ISupportMappable
 
     private float GapBetweenBoxes(in Solid other, out Vector3 ownPoint, out Vector3 normal)
     {
-        if (!NarrowPhase.Distance(this, other, Rotation, other.Rotation, Center, other.Center, out var point, out _, out var away, out var gap))
+        var isApart = NarrowPhase.Distance(
+            this, other, Rotation, other.Rotation, Center, other.Center, out var point, out _, out var away, out var gap);
+        if (!isApart)
         {
             NarrowPhase.MprEpa(this, other, Rotation, other.Rotation, Center, other.Center, out point, out _, out away, out var depth);
             gap = -MathF.Max(0, depth);

@@ -75,8 +75,9 @@ internal sealed class TouchLog(bool isForTriggers)
     {
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].IsActiveAndEnabled && (isForTriggers ? components[i] is ITriggerListener : components[i] is ICollisionListener))
-                _listeners.Add(components[i]);
+            var component = components[i];
+            if (component.IsActiveAndEnabled && (isForTriggers ? component is ITriggerListener : component is ICollisionListener))
+                _listeners.Add(component);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class ObjectPositionerOnSopline(Spline spline, PlantingSettings se
         : settings.PartDistance == 0 ? 0
         : (int)MathF.Ceiling(spline.Length / settings.PartDistance);
 
-    private IEnumerable<float> Fractions => Enumerable.Range(0, Math.Max(0, Count)).Select(i => settings.PlantingRange.Lerp((float)i / Count)).Append(1);
+    private IEnumerable<float> Fractions =>
+        Enumerable.Range(0, Math.Max(0, Count)).Select(i => settings.PlantingRange.Lerp((float)i / Count)).Append(1);
 
     /// <summary>Plants afresh, in place of what it planted before.</summary>
     public void Create()

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Framework.Physics;
 
 /// <summary>Pushes every body inside a trigger along this object's right direction, in each physics step.</summary>
-public sealed class WindZone(TriggerStayEventHandler triggerStayEventHandler, float force = 10, Push forceMode = Push.VelocityChange) : Component
+public sealed class WindZone(TriggerStayEventHandler triggerStayEventHandler, float force = 10, Push forceMode = Push.VelocityChange)
+    : Component
 {
     private float _force = force;
 

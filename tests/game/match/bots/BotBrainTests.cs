@@ -39,7 +39,8 @@ public sealed class BotBrainTests
     [Fact]
     public void APlanTakesAFrameAStepAndThrowsWhatItsProviderSaysAtTheRelease()
     {
-        using var court = new BotCourt(Vector3.Zero, configure: options => options with { Tuning = BotTuning.Guided(new FloatRange(0.2f)) });
+        using var court = new BotCourt(
+            Vector3.Zero, configure: options => options with { Tuning = BotTuning.Guided(new FloatRange(0.2f)) });
         var thrower = court.Bot.Root.Require<BallThrower>();
         var finished = 0;
         thrower.FinishedEvent += () => finished++;

@@ -27,7 +27,8 @@ public sealed class BotRig
         Root.Add(_joystick);
         Character.Puppet.Eyes.SetEnemyPositionProvider(options.Enemies);
         Controller = Root.Add(new BotController(
-            Character.Controller, AddOlderBrain(), AddNewBrain(character), options.UsesNewBrain, options.KeepsThrowing, options.ThrowsOnStart));
+            Character.Controller, AddOlderBrain(), AddNewBrain(character),
+            options.UsesNewBrain, options.KeepsThrowing, options.ThrowsOnStart));
         Controller.SetDifficulty(options.Difficulty);
     }
 
@@ -53,7 +54,8 @@ public sealed class BotRig
     {
         var ball = Character.Ball.Controller;
         var weights = Root.Add(new BotAIProbability(Tuning.Easy, Tuning.Hard));
-        var atEnemy = Root.Add(new EnemyHitHandler(ball, Root.Transform, _options.Enemies, _basket, checkIsAboveBasket: _options.Basket is not null));
+        var atEnemy = Root.Add(new EnemyHitHandler(
+            ball, Root.Transform, _options.Enemies, _basket, checkIsAboveBasket: _options.Basket is not null));
         var rubberBanding = _options.PlayerPace is { } pace
             ? Root.Add(new BotAIRubberBanding(() => pace.AvgGoalInterval, atEnemy, ball, weights))
             : null;

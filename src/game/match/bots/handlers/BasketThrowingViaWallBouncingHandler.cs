@@ -48,8 +48,9 @@ public sealed class BasketThrowingViaWallBouncingHandler(BallController ball, Tr
     public bool HasPerfectBouncingPoint() => TryDetectPerfectBouncingPoint(out _);
 
     /// <summary>The length of the bank shot's path; 0 when there is none.</summary>
-    public float TravelDistance() =>
-        TryDetectPerfectBouncingPoint(out var point) ? Vector3.Distance(_basket.Position, point) + Vector3.Distance(BallPosition, point) : 0;
+    public float TravelDistance() => TryDetectPerfectBouncingPoint(out var point)
+        ? Vector3.Distance(_basket.Position, point) + Vector3.Distance(BallPosition, point)
+        : 0;
 
     public Vector3 GetDirectionToBouncePoint() => (_bouncePoint - BallPosition).Normalized * ExtraForce;
 

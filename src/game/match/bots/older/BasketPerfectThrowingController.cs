@@ -3,7 +3,7 @@ using Rimshot.Game.Match.Bots.Throws;
 
 namespace Rimshot.Game.Match.Bots.Older;
 
-/// <summary>The older brain's basket throw: a hard one towards the basket and, as the ball starts to fall, a second from where it is.</summary>
+/// <summary>The older brain's basket throw: a hard one towards the basket and, once the ball falls, a second from there.</summary>
 public sealed class BasketPerfectThrowingController(BotJoystickController joystick, BotThrowingVectorProvider vectorProvider, Body ballBody)
     : Component
 {

@@ -107,7 +107,8 @@ public sealed class BotAIRubberBanding(
 
     private void CheckEnemyAboveBasket()
     {
-        _corrections.SetProbability(AIDirectionType.MainPlayer, !_isAngry && enemyHitHandler.HasEnemyAboveBasket() ? EnemyAboveBasketBonus : 0);
+        var shouldAttack = !_isAngry && enemyHitHandler.HasEnemyAboveBasket();
+        _corrections.SetProbability(AIDirectionType.MainPlayer, shouldAttack ? EnemyAboveBasketBonus : 0);
         Publish();
     }
 

@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Match.Bots.Planning;
 
-/// <summary>Weights for drawing a kind of throw. Sets are combined by position, so they must list the same kinds in the same order.</summary>
+/// <summary>Weights for drawing a kind of throw. Sets are combined by position, so they must list the kinds in one order.</summary>
 public sealed class DirectionSettings(params IEnumerable<ProbabilityPair> probabilityPairs)
 {
     private readonly List<ProbabilityPair> _probabilityPairs = [.. probabilityPairs];
@@ -17,7 +17,8 @@ public sealed class DirectionSettings(params IEnumerable<ProbabilityPair> probab
         new ProbabilityPair(AIDirectionType.AlmostBasket, almostBasket),
         new ProbabilityPair(AIDirectionType.MainPlayer, mainPlayer));
 
-    public static DirectionSettings Lerp(DirectionSettings a, DirectionSettings b, float t) => Combine(a, b, (x, y) => Scalar.Lerp(x, y, t));
+    public static DirectionSettings Lerp(DirectionSettings a, DirectionSettings b, float t) =>
+        Combine(a, b, (x, y) => Scalar.Lerp(x, y, t));
 
     public static bool IsProbabilityMatching(float probability, float value) => value < probability;
 
@@ -25,7 +26,7 @@ public sealed class DirectionSettings(params IEnumerable<ProbabilityPair> probab
 
     public AIDirectionType GetRandomType() => GetSelectionType(Rng.Range(0, Sum));
 
-    /// <summary>The kind that lies at <paramref name="value"/> when the weights are laid end to end; past the end, a random throw.</summary>
+    /// <summary>The kind at <paramref name="value"/> when the weights are laid end to end; past the end, a random throw.</summary>
     public AIDirectionType GetSelectionType(float value)
     {
         foreach (var (type, probability) in _probabilityPairs)

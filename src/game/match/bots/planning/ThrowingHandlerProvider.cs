@@ -33,7 +33,8 @@ public sealed class ThrowingHandlerProvider(
 
     public void SetBasket(Transform basketPlaceholder) => _basket = basketPlaceholder;
 
-    public bool HasWallOnDirection(Vector3 direction, out Hit hit) => Probe.Ray(ball.Position, direction, out hit, WallSight, Layers.WallMask);
+    public bool HasWallOnDirection(Vector3 direction, out Hit hit) =>
+        Probe.Ray(ball.Position, direction, out hit, WallSight, Layers.WallMask);
 
     public AbstractThrowingHandler GetNextThrowingHandler()
     {

@@ -12,7 +12,7 @@ public sealed class BallHitWatch
         ball.HitEvent += _ => _hitTime = Time.Now;
     }
 
-    /// <summary>Forgets earlier hits, and gives a predicate that holds when the latest is that much game time ago, or none will come.</summary>
+    /// <summary>Forgets earlier hits. The predicate holds when the latest is that much game time ago, or none will come.</summary>
     public Func<bool> AfterHit(float seconds)
     {
         _hitTime = null;
