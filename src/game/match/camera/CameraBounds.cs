@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Match.Camera;
 
 /// <summary>The rectangle that a camera sees at some depth.</summary>
-public sealed class CameraBounds(SceneCamera camera, bool takeCameraZ = false, float zDistance = 0) : Component, IBoundsProvider
+public sealed class CameraBounds(SceneCamera camera, bool takeCameraZ = false, float zDistance = 0) : Component, IBoundsProvider, IGizmo
 {
     private float _zDistance = zDistance;
 
@@ -13,6 +13,8 @@ public sealed class CameraBounds(SceneCamera camera, bool takeCameraZ = false, f
             _zDistance = -camera.Transform.Position.Z;
         Bounds = new Bounds(Transform.Position + Vector3.Forward * _zDistance, camera.VisibleSize(_zDistance).WithZ(0.1f));
     }
+
+    public void DrawGizmo(GizmoPen pen) => pen.DrawBounds(Bounds, GizmoPen.Blue);
 
     protected override void OnFirstFrame() => UpdateBounds();
 }

@@ -2,7 +2,7 @@ namespace Rimshot.Game.Match.Camera;
 
 /// <summary>Keeps the view inside the world's box. Along an axis on which the view is the larger, it is pinned to the world's centre.</summary>
 public sealed class CameraPositionModifierInBounds(IBoundsProvider worldBoundProvider, IBoundsProvider cameraBoundProvider)
-    : Component, IPositionModifier, IBoundsProvider
+    : Component, IPositionModifier, IBoundsProvider, IGizmo
 {
     /// <summary>Where the centre of the view may be.</summary>
     public Bounds Bounds { get; private set; }
@@ -16,6 +16,12 @@ public sealed class CameraPositionModifierInBounds(IBoundsProvider worldBoundPro
     }
 
     public Vector3 Modify(Vector3 position) => Bounds.ClosestPoint(position);
+
+    public void DrawGizmo(GizmoPen pen)
+    {
+        pen.DrawBounds(Bounds, GizmoPen.Red);
+        pen.DrawBounds(cameraBoundProvider.Bounds, GizmoPen.Magenta);
+    }
 
     protected override void OnCreate() => UpdateBounds();
 }

@@ -9,7 +9,7 @@ public sealed class LookAtCameraFollower(
     Vector2? relativeAngles = null,
     bool shouldLookAt = false,
     Vector3 lookAtOffset = default,
-    bool followRotationY = false) : Component
+    bool followRotationY = false) : Component, IGizmo
 {
     private Vector3 _movementSmoothVelocity;
     private Vector3 _moveToPosition;
@@ -24,6 +24,12 @@ public sealed class LookAtCameraFollower(
     {
         UpdateAimPoint();
         Transform.Position = _moveToPosition;
+    }
+
+    public void DrawGizmo(GizmoPen pen)
+    {
+        pen.Color = GizmoPen.Yellow;
+        pen.Cube(target.Position + lookAtOffset, new Vector3(0.2f));
     }
 
     protected override void OnCreate()

@@ -12,7 +12,7 @@ public sealed class OrbitCamera(
     float minVerticalAngle = -30,
     float maxVerticalAngle = 60,
     float alignDelay = 5,
-    float alignSmoothRange = 45) : Component
+    float alignSmoothRange = 45) : Component, IGizmo
 {
     private const float Still = 0.001f;
 
@@ -20,6 +20,12 @@ public sealed class OrbitCamera(
     private Vector3 _focusPoint;
     private Vector3 _previousFocusPoint;
     private float _lastManualRotationTime;
+
+    public void DrawGizmo(GizmoPen pen)
+    {
+        pen.Color = GizmoPen.Yellow;
+        pen.WireSphere(focus.Position, focusRadius);
+    }
 
     protected override void OnCreate()
     {

@@ -11,7 +11,7 @@ public sealed class SimpleCameraFollower(
     CameraAspectRatioScaler cameraAspectRatioScaler,
     AbstractLevelManager? levelManager = null,
     Vector3? smoothTimePerAxis = null,
-    bool shouldFollow = true) : Component
+    bool shouldFollow = true) : Component, IGizmo
 {
     private const float LevelEntryHeight = -3;
 
@@ -40,6 +40,12 @@ public sealed class SimpleCameraFollower(
     {
         if (HasUpgradePanel)
             _offset.Y += yDelta;
+    }
+
+    public void DrawGizmo(GizmoPen pen)
+    {
+        pen.Color = GizmoPen.Green;
+        pen.Sphere(_moveToPosition, 0.5f);
     }
 
     protected override void OnCreate()

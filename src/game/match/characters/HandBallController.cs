@@ -7,11 +7,17 @@ public sealed class HandBallController(
     AbstractJoystickControl joystickControl,
     float maxRadius,
     bool rotateBallToThrowDirection = false,
-    float followFactor = 0.1f) : Component
+    float followFactor = 0.1f) : Component, IGizmo
 {
     public bool ShouldFollowPosition { get; set; } = true;
 
     public void ThrowBall() => ballView.LocalPosition = joystickControl.Direction * maxRadius;
+
+    public void DrawGizmo(GizmoPen pen)
+    {
+        pen.Color = GizmoPen.Yellow;
+        pen.WireSphere(Transform.Position, maxRadius);
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Match.Camera;
 
 namespace Rimshot.Tests.Game.Match.Camera;
@@ -66,6 +67,23 @@ public sealed class CameraTests : IDisposable
         Near.Equal((_target.Position - lookAt.Transform.Position).Normalized, lookAt.Transform.Forward);
         Near.Equal(_target.Position, orbit.Transform.Position + orbit.Transform.Forward * 5);
         Assert.Equal(60, orbit.Transform.EulerAngles.X, 0.01);
+    }
+
+    [Fact]
+    public void The_match_camera_stands_still_on_the_standard_court_and_climbs_a_tall_one()
+    {
+        var (court, rig) = (new CourtRig(), new CameraRig());
+        rig.Follow(_target, court.ViewBounds);
+        Stage.Spawn(court.Root);
+        Stage.Spawn(rig.Root);
+        _target.Position = new Vector3(6, 20, 0);
+        _sandbox.Run(3);
+        Near.Equal(new Vector3(0, CameraRig.Height, -CameraRig.Distance), rig.Camera.Transform.Position, 0.01f);
+
+        court.SetCeiling(21);
+        rig.Refit();
+        _sandbox.Run(4);
+        Near.Equal(new Vector3(0, CameraRig.Height + 10, -CameraRig.Distance), rig.Camera.Transform.Position, 0.1f);
     }
 
     private sealed record FixedBounds(Bounds Bounds) : IBoundsProvider
