@@ -3,7 +3,9 @@ using Rimshot.Game.Content.Models.Basket;
 
 namespace Rimshot.Game.Content.Rigs;
 
-/// <summary>A dormant basket whose origin is the centre of its rim. Only the rim is solid; the board stands behind the play plane.</summary>
+/// <summary>
+/// A dormant basket whose origin is the centre of its rim. Only the rim is solid; the board stands behind the play plane.
+/// </summary>
 public sealed class BasketRig
 {
     public const float EasiestScale = 1.45f;
@@ -18,7 +20,8 @@ public sealed class BasketRig
         Root = new SceneObject("Basket").WithChildren(Model.Root, RimEdge(-1), RimEdge(1));
         Root.Transform.LocalScale = new Vector3(scale);
 
-        var trigger = Root.AddChild("Rim Trigger").With(new BoxCollider(TriggerSize) { IsTrigger = true, Center = Vector3.Up * TriggerSize.Y / 2 });
+        var trigger = Root.AddChild("Rim Trigger")
+            .With(new BoxCollider(TriggerSize) { IsTrigger = true, Center = Vector3.Up * TriggerSize.Y / 2 });
         Controller = Root.Add(new BasketController(trigger.Add(new TriggerEventHandler()), trigger.Transform));
         Scaler = Root.Add(new BasketScaler(Model.Net, new FloatRange(scale, scale)));
 
@@ -52,7 +55,9 @@ public sealed class BasketRig
         }
     }
 
-    /// <summary>The swish: the net takes the pace off a ball that has gone in, and lets it out at the bottom instead of through its side.</summary>
+    /// <summary>
+    /// The swish: the net takes the pace off a ball that has gone in, and lets it out at the bottom instead of through its side.
+    /// </summary>
     private sealed class NetCatch(BasketController basket) : Component
     {
         private const float MouthDepth = 1.9f;

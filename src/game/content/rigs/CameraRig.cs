@@ -32,7 +32,9 @@ public sealed class CameraRig
 
     public SceneCamera Camera { get; }
 
-    /// <summary>Trails <paramref name="target"/> once it leaves the middle of the view, and never shows more than <paramref name="world"/>.</summary>
+    /// <summary>
+    /// Trails <paramref name="target"/> once it leaves the middle of the view, and never shows more than <paramref name="world"/>.
+    /// </summary>
     /// <param name="levelManager">Each level that it loads is entered with a glide from below.</param>
     public SimpleCameraFollower Follow(Transform target, IBoundsProvider world, AbstractLevelManager? levelManager = null)
     {
@@ -41,7 +43,9 @@ public sealed class CameraRig
         return Root.Add(new SimpleCameraFollower(target, new FollowSettings { Offset = Vector3.Back * Distance }, Scaler, levelManager));
     }
 
-    /// <summary>Adds the close-up of <paramref name="target"/>, which a following camera moves to when the zoom's factor is raised.</summary>
+    /// <summary>
+    /// Adds the close-up of <paramref name="target"/>, which a following camera moves to when the zoom's factor is raised.
+    /// </summary>
     public CameraZoomToOtherTransform AddZoom(Transform target) => Root.Add(new CameraZoomToOtherTransform(target, ZoomOffset));
 
     /// <summary>Measures the world again, after it has changed its size.</summary>

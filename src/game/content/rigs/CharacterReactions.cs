@@ -3,7 +3,9 @@ using Rimshot.Game.Content.Models.Court;
 
 namespace Rimshot.Game.Content.Rigs;
 
-/// <summary>A character's acting: it rocks back from a throw, beams at a basket, reels from a hit and dances when its side has won.</summary>
+/// <summary>
+/// A character's acting: it rocks back from a throw, beams at a basket, reels from a hit and dances when its side has won.
+/// </summary>
 internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, PlayerController controller, bool isPlayer) : Component
 {
     private const float RockPerSpeed = 0.3f;

@@ -20,9 +20,13 @@ public sealed class CharacterRig
         var stars = MatchEffects.DizzyStars();
         Puppet.View.AddChild("Crown", Vector3.Up * 1.45f).AddChild(stars.SceneObject);
 
-        Root.With(new BallControllerProvider(Ball.Controller), new IgnoreColliders([Puppet.Collider], [Ball.Collider]), new NonPlayerZoneModifier());
+        Root.With(
+            new BallControllerProvider(Ball.Controller),
+            new IgnoreColliders([Puppet.Collider], [Ball.Collider]),
+            new NonPlayerZoneModifier());
         Score = Root.Add(new PlayerScoreManager(options.ScorePanel));
-        Controller = Root.Add(new PlayerController(joystick, Puppet.HandBall, teleport, Score, Puppet.Body, Puppet.View.Transform, options.Settings));
+        Controller = Root.Add(new PlayerController(
+            joystick, Puppet.HandBall, teleport, Score, Puppet.Body, Puppet.View.Transform, options.Settings));
         HitFeedback = Root.Add(new PlayerHitFeedback(Puppet.Model.Body, Puppet.Stabilizer, Puppet.Eyes, stars));
         Root.Add(new CharacterReactions(Puppet, Ball.Controller, Controller, options.IsPlayer));
     }

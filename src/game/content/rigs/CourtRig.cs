@@ -25,7 +25,9 @@ public sealed class CourtRig
         var right = AddWall("Right Wall", new(CourtModel.HalfWidth, 0, 0), Vector3.Right, CourtPhysics.Wall);
         _ceiling = AddWall("Ceiling", new(0, ceiling, 0), Vector3.Up, CourtPhysics.Wall);
         ViewBounds = Root.Add(new WorldBounds(
-            left, _ceiling, right, floor, extraSize: Vector3.Up * (ViewBelow + ViewAbove), offset: Vector3.Up * (ViewAbove - ViewBelow) / 2));
+            left, _ceiling, right, floor,
+            extraSize: Vector3.Up * (ViewBelow + ViewAbove),
+            offset: Vector3.Up * (ViewAbove - ViewBelow) / 2));
     }
 
     public SceneObject Root { get; }

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Basket;
 
-/// <summary>Celebrates each pass through a basket: sparks, confetti and a pulse of the rim's outline, which keeps its pace in slow motion.</summary>
+/// <summary>
+/// Celebrates each pass through a basket: sparks, confetti and a pulse of the rim's outline, which keeps its pace in slow motion.
+/// </summary>
 public sealed class BasketFeedbacks(
     BasketController basketController,
     MeshRenderer basketOutlineRenderer,
@@ -41,5 +43,6 @@ public sealed class BasketFeedbacks(
         outline.ScaleTo(_initialOutlineScale * outlineScaleFactor, 2 * halfDuration).Unscaled();
     }
 
-    private void SetOutlineAlpha(float alpha) => basketOutlineRenderer.Material.Color = basketOutlineRenderer.Material.Color.WithAlpha(alpha);
+    private void SetOutlineAlpha(float alpha) =>
+        basketOutlineRenderer.Material.Color = basketOutlineRenderer.Material.Color.WithAlpha(alpha);
 }

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Camera;
 
-/// <summary>Keeps the view inside the world's box. Along an axis on which the view is the larger, it is pinned to the world's centre.</summary>
+/// <summary>
+/// Keeps the view inside the world's box. Along an axis on which the view is the larger, it is pinned to the world's centre.
+/// </summary>
 public sealed class CameraPositionModifierInBounds(IBoundsProvider worldBoundProvider, IBoundsProvider cameraBoundProvider)
     : Component, IPositionModifier, IBoundsProvider, IGizmo
 {

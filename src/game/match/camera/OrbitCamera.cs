@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Camera;
 
-/// <summary>A camera rig that circles a focus: turned by the arrow keys, and after a while of its own accord behind the moving focus.</summary>
+/// <summary>
+/// A camera rig that circles a focus: turned by the arrow keys, and after a while of its own accord behind the moving focus.
+/// </summary>
 /// <param name="orbitAngles">The pitch and yaw to start at, in degrees; 45 and 0 when not given.</param>
 public sealed class OrbitCamera(
     Transform focus,

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Characters;
 
-/// <summary>Shows a ball in the character's hands while the real one is held and hidden, and lets the hands follow through on a throw.</summary>
+/// <summary>
+/// Shows a ball in the character's hands while the real one is held and hidden, and lets the hands follow through on a throw.
+/// </summary>
 public sealed class BallPlaceholderController(
     HandBallController ballController,
     HandsFollowBallController handsFollowBallController,

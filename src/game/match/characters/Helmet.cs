@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Characters;
 
-/// <summary>Headwear that a hard hit can knock off, once it is told of its wearer's hits. No add-on is, so that bought hats stay on.</summary>
+/// <summary>
+/// Headwear that a hard hit can knock off, once it is told of its wearer's hits. No add-on is, so that bought hats stay on.
+/// </summary>
 public sealed class Helmet(IReadOnlyList<Collider> colliders, PlayerController? playerController = null) : Component
 {
     private const float KnockOffSpeed = 8;

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Characters;
 
-/// <summary>Times a teleport: a marker where the character leaves, a moment unseen, a marker where it arrives. All on unscaled time.</summary>
+/// <summary>
+/// Times a teleport: a marker where the character leaves, a moment unseen, a marker where it arrives. All on unscaled time.
+/// </summary>
 public sealed class TeleportVisualFeedback(
     Transform startTransform,
     Transform endTransform,

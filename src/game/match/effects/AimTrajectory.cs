@@ -16,7 +16,8 @@ public sealed class AimTrajectory(
     private int _layerMask = layerMask;
     private float _speed;
 
-    public static Vector3 CalculateLinePoint(Vector3 velocity, float t) => velocity * t + Vector3.Up * (0.5f * Simulation.Gravity.Y * t * t);
+    public static Vector3 CalculateLinePoint(Vector3 velocity, float t) =>
+        velocity * t + Vector3.Up * (0.5f * Simulation.Gravity.Y * t * t);
 
     public void SetLayerMask(int mask) => _layerMask = mask;
 

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Effects;
 
-/// <summary>Something shown while the player aims. The joystick drops a release that comes after a level's end, so the end hides it too.</summary>
+/// <summary>
+/// Something shown while the player aims. The joystick drops a release that comes after a level's end, so the end hides it too.
+/// </summary>
 public abstract class AimingAid : Component
 {
     private GameManager? _gameManager;

@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Effects;
 
-/// <summary>The look of an arrow one unit wide: a shaft from y = 0 to 1 that stretches, and a head of the same height that does not.</summary>
+/// <summary>
+/// The look of an arrow one unit wide: a shaft from y = 0 to 1 that stretches, and a head of the same height that does not.
+/// </summary>
 public sealed record ArrowSprite(Mesh Shaft, Mesh Head, Material Material);
 
 /// <summary>Draws an arrow of any length along its object's +y, without distorting the head.</summary>

@@ -27,7 +27,8 @@ public sealed class ControlForceIndicator(AbstractJoystickControl joystickContro
             return;
 
         // About z alone, so that the arrow's face stays to the camera even when it points straight down.
-        viewTransform.Rotation = Quaternion.AngleAxis(Vector3.Up.SignedAngleTo(joystickControl.Direction, Vector3.Forward), Vector3.Forward);
+        var angle = Vector3.Up.SignedAngleTo(joystickControl.Direction, Vector3.Forward);
+        viewTransform.Rotation = Quaternion.AngleAxis(angle, Vector3.Forward);
         arrowRenderer.Size = Size with { Y = _minimalLength + Distance };
     }
 }

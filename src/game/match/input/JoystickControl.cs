@@ -1,6 +1,8 @@
 namespace Rimshot.Game.Match.Input;
 
-/// <summary>The player's joystick. Its centre is where the pointer went down, and is dragged along once the arrow is at full length.</summary>
+/// <summary>
+/// The player's joystick. Its centre is where the pointer went down, and is dragged along once the arrow is at full length.
+/// </summary>
 public sealed class JoystickControl(AbstractInputController inputController, float maxDistance = 1.25f, float minDistance = 0.1f)
     : AbstractJoystickControl
 {

@@ -17,8 +17,9 @@ public sealed class CameraTests : IDisposable
     {
         Time.Scale = 0;
         var zoom = new CameraZoomToOtherTransform(_target, new Vector3(0, 0, -3));
+        Vector3? times = isPerAxis ? new Vector3(0.1f) : null;
         var follower = new SimpleCameraFollower(
-            _target, new FollowSettings(), new CameraAspectRatioScaler(Screen.Size), smoothTimePerAxis: isPerAxis ? new Vector3(0.1f) : null);
+            _target, new FollowSettings(), new CameraAspectRatioScaler(Screen.Size), smoothTimePerAxis: times);
         Stage.Spawn(new SceneObject("Camera").With(follower, zoom));
         _sandbox.Run(2);
         Near.Equal(new Vector3(2, 11, -5), follower.Transform.Position);
