@@ -90,6 +90,18 @@ public sealed class BasketTests : IDisposable
     }
 
     [Fact]
+    public void A_path_is_drawn_in_its_own_space_and_marked_in_the_worlds()
+    {
+        var path = _court.Sandbox.Add(new Spline([Vector3.Zero, Vector3.Right * 4]), Vector3.Up);
+        var (start, end) = (path.SceneObject.AddChild("Start").Transform, path.SceneObject.AddChild("End").Transform);
+        var line = path.SceneObject.Add(new LineRenderer(0.1f, Color.White));
+        path.SceneObject.Add(new BasketMoverTrajectory(path, start, end, line, Vector3.Forward, positionCount: 3));
+        _court.Sandbox.Step();
+        Near.Equal(new Vector3(2, 0, 1), line.Points[1]);
+        Near.Equal(new Vector3(4, 1, 1), end.Position);
+    }
+
+    [Fact]
     public void A_portal_moves_balls_and_ignores_everything_else()
     {
         var entry = _court.Sandbox.Add(new SphereCollider(1) { IsTrigger = true }, new Vector3(-4, 3, 0)).SceneObject;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Effects;
 using Rimshot.Game.Content.Models.Court;
 
 namespace Rimshot.Tests.Game.Match.Characters;
@@ -75,6 +76,20 @@ public sealed class CharacterTests : IDisposable
         var modifier = _court.Player.Root.Require<NonPlayerZoneModifier>();
         Near.Equal(new Vector3(-3, -2, 0), modifier.Modify(new Vector3(-3, 0, 0)), 0.05f);
         Near.Equal(new Vector3(-3, 5, 0), modifier.Modify(new Vector3(-3, 5, 0)));
+    }
+
+    [Fact]
+    public void Touching_a_no_player_zone_shocks_the_character_for_two_seconds()
+    {
+        var zone = _court.Sandbox.Add(new BoxCollider(Vector3.One), PracticeCourt.Spawn + Vector3.Right * 1.2f).SceneObject;
+        zone.With(new NoPlayerZoneController(MatchEffects.ElectricZap)).Layer = Layers.NoPlayerZone;
+        Body.Velocity = Vector3.Right * 4;
+        _court.Sandbox.Run(0.3f);
+        Assert.NotNull(_court.Player.Root.Find("ElectricZap"));
+
+        zone.Destroy();
+        _court.Sandbox.Run(2.1f);
+        Assert.Null(_court.Player.Root.Find("ElectricZap"));
     }
 
     [Fact]
