@@ -1,7 +1,7 @@
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec3 toLight;
-uniform vec4 rimLight;
+uniform vec4 rimLight, shadowTint;
 uniform vec2 blending; // the least alpha, and how much of what is behind the alpha hides
 uniform float shownTurn, shadowSpread;
 
@@ -14,7 +14,7 @@ in vec2 texturePoint;
 #endif
 
 #ifdef SHADOWED
-in vec3 shaded, mapPoint;
+in vec3 mapPoint;
 
 float sunlight(float x, float y)
 {
@@ -34,7 +34,7 @@ void main()
 
 #ifdef SHADOWED
     sun = 0.25 * (sunlight(-1.0, -0.5) + sunlight(0.5, -1.0) + sunlight(1.0, 0.5) + sunlight(-0.5, 1.0));
-    color = mix(shaded, color, sun);
+    color *= mix(shadowTint.rgb, vec3(1.0), sun);
 #endif
 
     float coverage = 1.0;

@@ -15,7 +15,7 @@ uniform float gloss, shadowTexel;
 out vec4 lit;
 out vec3 glow;
 out vec2 texturePoint;
-out vec3 shaded, mapPoint;
+out vec3 mapPoint;
 out vec3 facing, toEye;
 out float shine;
 
@@ -40,7 +40,6 @@ void main()
     // The key light wraps some way around, as on soft plastic.
     float key = smoothstep(-0.35, 0.95, dot(facing, toLight));
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, facing.y * 0.5 + 0.5);
-    shaded = lit.rgb * clarity * fill;
     lit.rgb *= clarity * (fill + keyLight.rgb * key);
 
     // Looking the shadow up a little off the surface keeps the surface from shading itself.

@@ -11,10 +11,9 @@ internal sealed class FrameRenderer
     private readonly GL _gl;
     private readonly CameraPass _cameraPass;
     private readonly InterfacePass _interface;
-    private readonly CoverPass _copy;
-    private readonly CoverPass _sky;
+    private readonly ResolvePass _resolve;
     private readonly List<SceneCamera> _cameras = [];
-    private SmoothCanvas _canvas;
+    private RenderTarget _canvas;
 
     public FrameRenderer(GL gl, int width, int height)
     {
@@ -22,8 +21,7 @@ internal sealed class FrameRenderer
         var pictures = new SvgLibrary();
         _cameraPass = new CameraPass(gl, pictures);
         _interface = new InterfacePass(gl, pictures);
-        _copy = new CoverPass(gl, "copy");
-        _sky = new CoverPass(gl, "sky");
+        _resolve = new ResolvePass(gl);
         (Picture, _canvas) = CreateTargets(width, height);
     }
 
@@ -41,9 +39,10 @@ internal sealed class FrameRenderer
     public void Draw()
     {
         _cameraPass.NextFrame();
-        Picture.Clear(Color.Black);
         _interface.Begin(Picture.Height);
         SceneCamera.Collect(_cameras);
+        if (_cameras is not [{ FillsScreen: true }, ..])
+            Picture.Clear(Color.Black);
         foreach (var camera in _cameras)
         {
             if ((camera.InterfaceOrder ?? int.MinValue) < _interface.CoveringOrder)
@@ -65,22 +64,11 @@ internal sealed class FrameRenderer
     private void Draw(SceneCamera camera)
     {
         _cameraPass.Look(camera);
-        var area = PixelRect.Of(camera.Viewport, Picture);
-        if (camera is { FillsScreen: true, Sky: { } backdrop })
+        if (_cameraPass.SeesSolids || camera.Sky is not null)
         {
-            // The sky goes in last, where it costs one sample a pixel instead of four.
-            DrawSmoothly(camera);
-            _canvas.Target.CopyTo(Picture);
-            Prepare(backdrop, area).DrawUnder();
-            return;
-        }
-
-        if (camera.Sky is { } sky)
-            Prepare(sky, area).DrawOver();
-        if (_cameraPass.SeesSolids)
-        {
-            DrawSmoothly(camera);
-            _canvas.LayOver(Picture, area, _copy);
+            _canvas.Clear(Color.Clear);
+            DrawWorld(camera, _canvas);
+            _resolve.Draw(_canvas, Picture, camera);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {
@@ -89,29 +77,12 @@ internal sealed class FrameRenderer
         }
     }
 
-    private CoverPass Prepare(Sky sky, PixelRect area)
-    {
-        Picture.Bind();
-        _gl.SetViewport(area);
-        _sky.Shader.Use();
-        _sky.Shader.Set("top", sky.Top);
-        _sky.Shader.Set("middle", sky.Middle);
-        _sky.Shader.Set("bottom", sky.Bottom);
-        return _sky;
-    }
-
-    private void DrawSmoothly(SceneCamera camera)
-    {
-        _canvas.Target.Clear(Color.Clear);
-        DrawWorld(camera, _canvas.Target);
-    }
-
     private void DrawWorld(SceneCamera camera, RenderTarget target)
     {
         _cameraPass.Draw(target);
         _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
     }
 
-    private (RenderTarget, SmoothCanvas) CreateTargets(int width, int height) =>
-        (new RenderTarget(_gl, width, height), new SmoothCanvas(_gl, width, height));
+    private (RenderTarget, RenderTarget) CreateTargets(int width, int height) =>
+        (new RenderTarget(_gl, width, height), new RenderTarget(_gl, width, height, ResolvePass.Samples));
 }

@@ -2,28 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.Gpu;
 
-/// <summary>An off-screen picture with premultiplied alpha. With one sample a pixel it can be read as a texture.</summary>
+/// <summary>An off-screen picture with premultiplied alpha. With several samples a pixel it has a depth buffer too.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _framebuffer;
-    private readonly List<uint> _buffers = [];
+    private readonly uint _depth;
 
-    public RenderTarget(GL gl, int width, int height, bool hasDepth = false, int samples = 1)
+    public RenderTarget(GL gl, int width, int height, uint samples = 1)
     {
         (_gl, Width, Height) = (gl, width, height);
         _framebuffer = gl.GenFramebuffer();
         Bind();
-        if (hasDepth)
-            AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
         if (samples > 1)
         {
-            AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-            return;
+            _depth = CreateMultisampled(InternalFormat.DepthComponent32f, samples);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _depth, 0);
+            Texture = CreateMultisampled(InternalFormat.Rgba8, samples);
+        }
+        else
+        {
+            Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
     }
 
@@ -33,27 +36,26 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public uint Texture { get; }
 
-    public PixelRect Whole => new(0, 0, Width, Height);
-
     /// <summary>Makes it what is drawn on and read from.</summary>
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.SetViewport(Whole);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     public void Clear(Color color)
     {
         Bind();
+        _gl.DepthMask(true);
         _gl.ClearColor(color.R, color.G, color.B, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Copies the picture, pixel for pixel, to a place on another target or, with none, on the window.</summary>
-    public void CopyTo(RenderTarget? target, int x = 0, int y = 0)
+    /// <summary>Copies the picture, pixel for pixel, to a place in the window.</summary>
+    public void CopyToWindow(int x, int y)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?._framebuffer ?? 0);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -69,16 +71,14 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteTexture(Texture);
-        _buffers.ForEach(_gl.DeleteRenderbuffer);
+        _gl.DeleteTextures([Texture, _depth]);
     }
 
-    private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
+    private uint CreateMultisampled(InternalFormat format, uint samples)
     {
-        var buffer = _gl.GenRenderbuffer();
-        _buffers.Add(buffer);
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        _gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, samples, format, (uint)Width, (uint)Height, true);
+        return texture;
     }
 }

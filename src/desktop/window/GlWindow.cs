@@ -90,7 +90,7 @@ internal sealed unsafe class GlWindow : IDisposable
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        picture.CopyTo(null, (width - picture.Width) / 2, (height - picture.Height) / 2);
+        picture.CopyToWindow((width - picture.Width) / 2, (height - picture.Height) / 2);
         SDL_GL_SwapWindow(_window);
     }
 

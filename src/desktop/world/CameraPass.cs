@@ -67,8 +67,6 @@ internal sealed class CameraPass
         _shaders.BeginCamera(hasShadows: _shadows.Draw(_list, _sight));
 
         target.Bind();
-        _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
         _gl.DepthFunc(DepthFunction.Lequal);
         foreach (var turn in _turns)

@@ -78,11 +78,12 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         program.Set("skyFill", lighting.SkyFill);
         program.Set("groundFill", lighting.GroundFill);
         program.Set("rimLight", lighting.Rim);
+        program.Set("shadowTint", lighting.Shadow);
         program.Set("haze", lighting.Haze);
         program.Set("hazeRange", new Vector2(lighting.HazeStart, MathF.Max(lighting.HazeEnd - lighting.HazeStart, 0.01f)));
         program.Set("shadowMap", ShadowMap.TextureUnit);
         program.Set("worldToMap", shadows.WorldToMap);
         program.Set("shadowTexel", shadows.Texel);
-        program.Set("shadowSpread", 0.75f / ShadowMap.Size);
+        program.Set("shadowSpread", 0.9f / ShadowMap.Size);
     }
 }

@@ -11,13 +11,16 @@ public sealed record Lighting
     /// <summary>The way that shadows fall: steeper than the light, so that a shadow tells where the thing above it will land.</summary>
     public Vector3 ShadowDirection { get; init; } = new(0.07f, -1, 0.08f);
 
-    public Color Key { get; init; } = new(0.42f, 0.37f, 0.26f);
+    public Color Key { get; init; } = new(0.36f, 0.34f, 0.24f);
 
-    /// <summary>The fill on surfaces that face up, and so also the colour of shadows on the floor.</summary>
-    public Color SkyFill { get; init; } = new(0.68f, 0.7f, 0.82f);
+    /// <summary>The fill on surfaces that face up.</summary>
+    public Color SkyFill { get; init; } = new(0.7f, 0.73f, 0.83f);
 
     /// <summary>The fill on surfaces that face down.</summary>
-    public Color GroundFill { get; init; } = new(0.7f, 0.6f, 0.68f);
+    public Color GroundFill { get; init; } = new(0.72f, 0.66f, 0.74f);
+
+    /// <summary>What the colour of a surface in shadow is multiplied by.</summary>
+    public Color Shadow { get; init; } = new(0.8f, 0.69f, 0.78f);
 
     /// <summary>The glow along the outlines of glossy things.</summary>
     public Color Rim { get; init; } = new(0.75f, 0.88f, 1);
