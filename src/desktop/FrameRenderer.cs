@@ -15,10 +15,9 @@ internal sealed class FrameRenderer
     private readonly List<SceneCamera> _cameras = [];
     private RenderTarget _canvas;
 
-    public FrameRenderer(GL gl, int width, int height)
+    public FrameRenderer(GL gl, SvgLibrary pictures, int width, int height)
     {
         _gl = gl;
-        var pictures = new SvgLibrary();
         _cameraPass = new CameraPass(gl, pictures);
         _interface = new InterfacePass(gl, pictures);
         _resolve = new ResolvePass(gl);

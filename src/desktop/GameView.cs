@@ -1,3 +1,5 @@
+using Rimshot.Desktop.Gpu;
+using Rimshot.Desktop.Interface;
 using Rimshot.Desktop.Window;
 using Rimshot.Game.Hosting;
 using SDL;
@@ -25,8 +27,13 @@ public sealed class GameView : IDisposable
     private GameView(GlWindow window, bool isShown, int? height)
     {
         (Window, _isShown, _followsWindow) = (window, isShown, height is null);
-        var area = height is { } pixels ? Gpu.PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
-        _renderer = new FrameRenderer(window.Gl, area.Width, area.Height);
+        var area = height is { } pixels ? PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
+        var pictures = new SvgLibrary();
+        _renderer = new FrameRenderer(window.Gl, pictures, area.Width, area.Height);
+        if (!isShown)
+            return;
+        using var icon = pictures.Rasterise("ball", new Vector2(128), SKAlphaType.Unpremul);
+        window.SetIcon(icon);
     }
 
     /// <summary>False where it is plain without trying that no view can be opened.</summary>

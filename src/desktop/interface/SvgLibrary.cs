@@ -48,6 +48,16 @@ internal sealed class SvgLibrary
         canvas.DrawPicture(picture);
     }
 
+    public SKBitmap Rasterise(string name, Vector2 size, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        size = Vector2.Max(Vector2.One, Vector2.Round(size));
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, alpha);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(name, canvas, size);
+        return bitmap;
+    }
+
     private SKPicture? Find(string name)
     {
         if (_parsed.TryGetValue(name, out var svg))

@@ -2,6 +2,7 @@ using Rimshot.Desktop.Gpu;
 using Rimshot.Game.Hosting;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Window;
@@ -62,6 +63,13 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return (width, height);
         }
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 
     /// <summary>A point of the window, as events give it, in <see cref="Screen"/> units.</summary>

@@ -1,7 +1,6 @@
 using Rimshot.Desktop.Gpu;
 using Rimshot.Desktop.Interface;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Rimshot.Desktop.World;
 
@@ -20,20 +19,10 @@ internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    private SKBitmap Rasterise(string name)
-    {
-        var size = pictures.SizeOf(name);
-        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y))));
-        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        pictures.Draw(name, canvas, size);
-        return bitmap;
-    }
-
     private uint Load(string name)
     {
-        using var bitmap = Rasterise(name);
+        var size = pictures.SizeOf(name);
+        using var bitmap = pictures.Rasterise(name, size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y)));
         var texture = gl.CreateTexture(_isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
