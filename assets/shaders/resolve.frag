@@ -8,7 +8,8 @@ out vec4 result;
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec4 scene = 0.25 * (texelFetch(canvas, pixel, 0) + texelFetch(canvas, pixel, 1) + texelFetch(canvas, pixel, 2) + texelFetch(canvas, pixel, 3));
+    vec4 scene = 0.25 * (texelFetch(canvas, pixel, 0) + texelFetch(canvas, pixel, 1)
+        + texelFetch(canvas, pixel, 2) + texelFetch(canvas, pixel, 3));
 
     // The parabola through the three colours, which has no crease in the middle.
     float t = height * 2.0 - 1.0;

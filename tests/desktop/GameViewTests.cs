@@ -8,10 +8,10 @@ namespace Rimshot.Tests.Desktop;
 [Collection(DisplayFactAttribute.Collection)]
 public sealed class GameViewTests : IDisposable
 {
-    private static readonly Color s_red = new(1, 0, 0);
-    private static readonly Color s_green = new(0, 1, 0);
-    private static readonly Color s_blue = new(0, 0, 1);
-    private static readonly Mesh s_tile = Shape.Quad(2, 2).ToMesh();
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Mesh Square = Shape.Quad(2, 2).ToMesh();
 
     private readonly Sandbox _sandbox = new();
     private readonly SceneCamera _camera;
@@ -23,23 +23,23 @@ public sealed class GameViewTests : IDisposable
     [DisplayFact]
     public void SurfacesHideAndMixInTheOrderOfDepth()
     {
-        Tile(new Vector3(-3, 5, 0), Material.Unlit(s_red));
-        Tile(new Vector3(-3, 5, 1), Material.Unlit(s_green));
-        Tile(new Vector3(3, 5, 0), Material.Unlit(s_red.WithAlpha(0.5f), blend: Blend.Alpha));
-        Tile(new Vector3(3, 5, 1), Material.Unlit(s_blue, blend: Blend.Alpha));
-        Tile(new Vector3(-3, 0, 0), Material.Unlit(s_red, blend: Blend.Additive));
-        Tile(new Vector3(-3, 0, 1), Material.Unlit(s_green));
-        Tile(new Vector3(3, 0, 0), Material.Unlit(s_red)).Transform.Rotate(Vector3.Up, 180);
-        Tile(new Vector3(-3, -5, 0), Material.Unlit(s_blue)).Transform.LocalScale = new Vector3(-1, 1, 1);
-        Tile(new Vector3(3, -5, 0), Material.Unlit(s_blue)).Enabled = false;
+        Tile(new Vector3(-3, 5, 0), Material.Unlit(Red));
+        Tile(new Vector3(-3, 5, 1), Material.Unlit(Green));
+        Tile(new Vector3(3, 5, 0), Material.Unlit(Red.WithAlpha(0.5f), blend: Blend.Alpha));
+        Tile(new Vector3(3, 5, 1), Material.Unlit(Blue, blend: Blend.Alpha));
+        Tile(new Vector3(-3, 0, 0), Material.Unlit(Red, blend: Blend.Additive));
+        Tile(new Vector3(-3, 0, 1), Material.Unlit(Green));
+        Tile(new Vector3(3, 0, 0), Material.Unlit(Red)).Transform.Rotate(Vector3.Up, 180);
+        Tile(new Vector3(-3, -5, 0), Material.Unlit(Blue)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Tile(new Vector3(3, -5, 0), Material.Unlit(Blue)).Enabled = false;
 
         using var picture = Capture();
 
-        AssertShows(s_red, picture, -3, 5);
+        AssertShows(Red, picture, -3, 5);
         AssertShows(new Color(0.5f, 0, 0.5f), picture, 3, 5);
         AssertShows(new Color(1, 1, 0), picture, -3, 0);
         AssertShows(Color.Black, picture, 3, 0);
-        AssertShows(s_blue, picture, -3, -5);
+        AssertShows(Blue, picture, -3, -5);
         AssertShows(Color.Black, picture, 3, -5);
     }
 
@@ -65,17 +65,17 @@ public sealed class GameViewTests : IDisposable
         const int Layer = 20;
         _camera.LayerMask = ~(1 << Layer);
         _sandbox.Add(new SceneCamera(isMain: false) { Sky = null, LayerMask = 1 << Layer, InterfaceOrder = 1 }, _camera.Transform.Position);
-        Tile(new Vector3(0, 8, 0), Material.Unlit(s_red)).SceneObject.Layer = Layer;
-        Tile(Vector3.Zero, Material.Unlit(s_red)).SceneObject.Layer = Layer;
-        Tile(new Vector3(0, -8, 0), Material.Unlit(s_red));
-        Sheet(order: 1, Screen.Size, s_green);
-        Sheet(order: 2, new Vector2(400), s_blue);
+        Tile(new Vector3(0, 8, 0), Material.Unlit(Red)).SceneObject.Layer = Layer;
+        Tile(Vector3.Zero, Material.Unlit(Red)).SceneObject.Layer = Layer;
+        Tile(new Vector3(0, -8, 0), Material.Unlit(Red));
+        Sheet(order: 1, Screen.Size, Green);
+        Sheet(order: 2, new Vector2(400), Blue);
 
         using var picture = Capture();
 
-        AssertShows(s_red, picture, 0, 8);
-        AssertShows(s_blue, picture, 0, 0);
-        AssertShows(s_green, picture, 0, -8);
+        AssertShows(Red, picture, 0, 8);
+        AssertShows(Blue, picture, 0, 0);
+        AssertShows(Green, picture, 0, -8);
     }
 
     private static void Sheet(int order, Vector2 size, Color color)
@@ -86,7 +86,7 @@ public sealed class GameViewTests : IDisposable
         Stage.Spawn(canvas.SceneObject);
     }
 
-    private MeshRenderer Tile(Vector3 position, Material material) => _sandbox.Add(new MeshRenderer(s_tile, material), position);
+    private MeshRenderer Tile(Vector3 position, Material material) => _sandbox.Add(new MeshRenderer(Square, material), position);
 
     private SKBitmap Capture()
     {

@@ -27,7 +27,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     /// <summary>Probing a Linux machine that has neither a sound card nor a sound server only fills the terminal with complaints.</summary>
     private static bool HasSoundSystem => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
-        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], name => Environment.GetEnvironmentVariable(name) is not null);
+        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], Environment.GetEnvironmentVariables().Contains);
 
     public void Play(Speaker speaker)
     {

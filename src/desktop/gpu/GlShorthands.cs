@@ -9,7 +9,8 @@ internal static class GlShorthands
     {
         /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
         public bool IsSoftware =>
-            gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render"));
+            gl.GetStringS(StringName.Renderer) is var name
+            && (name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render"));
 
         /// <summary>Makes a texture with no pixels yet, and leaves it bound.</summary>
         public uint CreateTexture(TextureMinFilter filter, TextureWrapMode wrap)
@@ -20,6 +21,14 @@ internal static class GlShorthands
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
             return texture;
+        }
+
+        /// <summary>Gives the bound texture its size and, unless they are empty, its red, green, blue and alpha bytes.</summary>
+        public unsafe void SetPixels(int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            var (across, up) = ((uint)width, (uint)height);
+            fixed (byte* first = pixels)
+                gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, across, up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
 
         public void SetViewport(PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);

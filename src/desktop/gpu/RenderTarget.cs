@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Rimshot.Desktop.Gpu;
 
 /// <summary>An off-screen picture with premultiplied alpha. With several samples a pixel it has a depth buffer too.</summary>
-internal sealed unsafe class RenderTarget : IDisposable
+internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _framebuffer;
@@ -23,8 +23,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         else
         {
             Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.SetPixels(width, height, []);
         }
 
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
@@ -56,16 +55,16 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Fills <paramref name="pixels"/> with red, green, blue and alpha bytes, top row first.</summary>
     public void Read(Span<byte> pixels)
     {
         Bind();
-        var stride = Width * 4;
-        for (var row = 0; row < Height; row++)
-            _gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Slice(row * stride, stride));
+        for (var row = Height - 1; row >= 0; row--, pixels = pixels[(Width * 4)..])
+            _gl.ReadPixels(0, row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Rimshot.Desktop.Window;
 /// <summary>Holds the game at 60 frames a second whatever the display's rate, since some easing is counted in frames.</summary>
 internal sealed class FramePacer
 {
-    private static readonly TimeSpan s_frame = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _due;
@@ -20,7 +20,7 @@ internal sealed class FramePacer
 
         // A frame that is slightly late keeps the beat; after a stall the beat starts afresh instead of catching up.
         var now = _clock.Elapsed;
-        _due = (now - _due < s_frame / 2 ? _due : now) + s_frame;
+        _due = (now - _due < Frame / 2 ? _due : now) + Frame;
         var passed = now - _last;
         _last = now;
         return (float)passed.TotalSeconds;

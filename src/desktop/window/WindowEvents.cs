@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Window;
 
-/// <summary>Hands the window's events to the game. Reading the queue, never the button's state, is what catches a touchpad's instant taps.</summary>
+/// <summary>Hands the window's events to the game. It reads the queue, since polling the button misses a touchpad's taps.</summary>
 internal sealed unsafe class WindowEvents(GlWindow window)
 {
     private bool _isFocused = true;

@@ -93,6 +93,7 @@ internal sealed class CameraPass
     /// <summary>An item's place in the order of drawing.</summary>
     private readonly record struct Turn(Phase Phase, int Order, float Depth, int Item) : IComparable<Turn>
     {
-        public int CompareTo(Turn other) => ((int)Phase, Order, Depth, Item).CompareTo(((int)other.Phase, other.Order, other.Depth, other.Item));
+        public int CompareTo(Turn other) =>
+            ((int)Phase, Order, Depth, Item).CompareTo(((int)other.Phase, other.Order, other.Depth, other.Item));
     }
 }

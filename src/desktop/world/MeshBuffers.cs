@@ -43,10 +43,12 @@ internal sealed unsafe class MeshBuffers(GL gl)
         for (var i = 0u; i < InstanceAttributes; i++)
         {
             var offset = item.FirstInstance * sizeof(Instance) + i * sizeof(Vector4);
-            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
+            gl.VertexAttribPointer(
+                FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)item.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
     }
 
     private static Buffers Create(GL gl)

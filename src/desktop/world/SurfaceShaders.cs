@@ -12,7 +12,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
     private const float FaintestGloss = 0.2f;
 
     /// <summary>OpenGL's depth runs from -1 to 1, the engine's from 0 to 1.</summary>
-    private static readonly Matrix4x4 s_depthRange = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 DepthRange = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly HashSet<Features> _knowTheCamera = [];
@@ -28,7 +28,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         Arc = 16,
     }
 
-    public static Matrix4x4 WorldToClip(SceneCamera camera) => camera.View * camera.Projection * s_depthRange;
+    public static Matrix4x4 WorldToClip(SceneCamera camera) => camera.View * camera.Projection * DepthRange;
 
     public void BeginCamera(bool hasShadows)
     {
@@ -64,8 +64,11 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
             | (_hasShadows && item.ReceivesShadow ? Features.Shadowed : 0);
     }
 
-    private ShaderProgram Compile(Features features) =>
-        new(gl, "surface", "surface", [.. Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}".ToUpperInvariant())]);
+    private ShaderProgram Compile(Features features)
+    {
+        var defines = Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}".ToUpperInvariant());
+        return new ShaderProgram(gl, "surface", "surface", [.. defines]);
+    }
 
     private void Describe(SceneCamera camera, ShaderProgram program)
     {

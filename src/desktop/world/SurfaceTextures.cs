@@ -23,10 +23,9 @@ internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
     {
         var size = pictures.SizeOf(name);
         using var bitmap = pictures.Rasterise(name, size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y)));
-        var texture = gl.CreateTexture(_isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-            bitmap.GetPixelSpan());
+        var filter = _isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+        var texture = gl.CreateTexture(filter, TextureWrapMode.Repeat);
+        gl.SetPixels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
 
         // Floors are seen at a glancing angle, which would smear their markings.

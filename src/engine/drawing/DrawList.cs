@@ -36,7 +36,8 @@ public sealed class DrawList
     /// <summary>Adds a mesh whose vertices are in world space already.</summary>
     public void Add(Mesh mesh, Material material) => Add(mesh, material, Matrix4x4.Identity);
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 localToWorld) => Add(mesh, material, [new Instance(localToWorld, Color.White)]);
+    public void Add(Mesh mesh, Material material, in Matrix4x4 localToWorld) =>
+        Add(mesh, material, [new Instance(localToWorld, Color.White)]);
 
     /// <summary>Adds many copies of a mesh, which are drawn in one go and in this order.</summary>
     public void Add(Mesh mesh, Material material, ReadOnlySpan<Instance> instances)

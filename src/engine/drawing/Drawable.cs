@@ -8,6 +8,6 @@ public abstract class Drawable : Component
 
     public bool ReceivesShadow { get; set; }
 
-    /// <summary>Adds what is to be seen. Called for each camera, and only when a picture is wanted, so it must not change the game.</summary>
+    /// <summary>Adds what is to be seen. Called per camera, and only when a picture is wanted: it must not change the game.</summary>
     public abstract void Draw(DrawList list);
 }

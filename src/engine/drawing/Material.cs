@@ -1,6 +1,6 @@
 namespace Rimshot.Engine.Drawing;
 
-/// <summary>What a surface looks like. Every renderer that holds the same material changes with it; <see cref="Copy"/> to stand apart.</summary>
+/// <summary>What a surface looks like. Every renderer that holds the same material changes with it.</summary>
 public sealed class Material(Color color, string? texture = null)
 {
     /// <summary>Multiplies the vertex colours and the texture.</summary>

@@ -1,6 +1,6 @@
 namespace Rimshot.Engine.Drawing;
 
-/// <summary>Looks along its object's +z. Screen points are in <see cref="Screen"/> units, with the depth in front of the camera as z.</summary>
+/// <summary>Looks along its object's +z. Screen points are in <see cref="Screen"/> units, with their depth as z.</summary>
 /// <param name="isMain">Whether it may be <see cref="Main"/>.</param>
 public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Component
 {
@@ -14,7 +14,8 @@ public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Co
             var cameras = Launch.Current.Components.OfType<SceneCamera>();
             for (var i = cameras.Count - 1; i >= 0; i--)
             {
-                if (cameras[i] is SceneCamera { IsMain: true, Enabled: true, IsDestroyed: false, SceneObject.IsActiveInHierarchy: true } camera)
+                if (cameras[i] is SceneCamera { IsMain: true, Enabled: true, IsDestroyed: false } camera
+                    && camera.SceneObject.IsActiveInHierarchy)
                     return camera;
             }
 
@@ -59,7 +60,8 @@ public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Co
 
     public float Aspect => Viewport.Size.X / Viewport.Size.Y;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the camera's space to a box that runs from -1 to 1 across and up, and from 0 to 1 in depth.</summary>
     public Matrix4x4 Projection => OrthographicHalfHeight is { } half
