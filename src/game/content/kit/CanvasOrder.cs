@@ -17,6 +17,9 @@ public static class CanvasOrder
     /// <summary>A popup over another, or over the wallet.</summary>
     public const int Dialog = 600;
 
+    /// <summary>A popup that stops time, over all those that need time to close.</summary>
+    public const int Pausing = 650;
+
     /// <summary>Flying coins and confetti.</summary>
     public const int Effects = 700;
 

@@ -1,7 +1,9 @@
+using Rimshot.Game.Progression.Names;
+
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>Queues the popups that are due before a level, ending with the main menu. It draws nothing itself.</summary>
-public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup) : AbstractPopup
+public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup, PlayerNameChangerPopupController namePrompt) : AbstractPopup
 {
     private readonly PopupQueue _popupQueue = new();
 
@@ -10,6 +12,8 @@ public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup) : 
     protected override void OnShow()
     {
         _popupQueue.Reset();
+        if (namePrompt.ShouldShowPopup)
+            _popupQueue.AddPopup(namePrompt.Popup);
         _popupQueue.AddPopup(mainMenuPopup);
         _popupQueue.Start();
         _popupQueue.SetFinishCallback(Finish);

@@ -1,7 +1,11 @@
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>The screen before every level: the buttons of the unlocked features, over a start area that begins the level when touched.</summary>
-public sealed class MainMenuPopup(MainMenuParts parts, UnlockedNewItemPopup unlockedNewItemPopup, LevelManager levelManager) : AbstractPopup
+public sealed class MainMenuPopup(
+    MainMenuParts parts,
+    UnlockedNewItemPopup unlockedNewItemPopup,
+    LevelManager levelManager,
+    ShopPopup shopPopup) : AbstractPopup
 {
     public const string TournamentStartedOnceKey = "TournamentStartedOnce";
 
@@ -29,6 +33,7 @@ public sealed class MainMenuPopup(MainMenuParts parts, UnlockedNewItemPopup unlo
 
     public void OnOpenSkinShopClicked()
     {
+        shopPopup.Show();
         SetBadgesActive(false);
     }
 
@@ -44,6 +49,12 @@ public sealed class MainMenuPopup(MainMenuParts parts, UnlockedNewItemPopup unlo
         SceneObject.SetActive(true);
         parts.TimeText.SceneObject.SetActive(false);
         parts.CoinsPanel.SetActive(levelManager.IsClassicLevel);
+        if (shopPopup.HasAnyItemForCurrentCoin(PlayerCoinManager.Required.TotalCoins, out var tabIndex))
+        {
+            SetBadgesActive(true);
+            shopPopup.SelectTab(tabIndex);
+        }
+
         ShowButtons();
     }
 

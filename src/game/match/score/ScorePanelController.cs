@@ -3,6 +3,8 @@ namespace Rimshot.Game.Match.Score;
 /// <summary>One character's place on the HUD. Of its two panels it shows the one for the scoring system in use.</summary>
 public sealed class ScorePanelController(IReadOnlyList<Label> nameTexts, BallScorePanel ballScorePanel, ScorePanel scorePanel) : Component
 {
+    public IReadOnlyList<Label> NameTexts => nameTexts;
+
     public BallScorePanel BallScorePanel { get; } = ballScorePanel;
 
     public ScorePanel ScorePanel { get; } = scorePanel;

@@ -7,10 +7,11 @@ namespace Rimshot.Game.Content.Scenes.Main;
 /// <summary>The game manager, and the queues of screens that it shows before and after a level.</summary>
 public static class FlowSection
 {
-    public static GameManager Add(MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames)
+    public static GameManager Add(
+        MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames, ProfileSection profile)
     {
         var root = groups.Flow;
-        var beforeLevel = root.AddChild("LevelStartSequence").Add(new LevelStartSequenceController(menu.Popup));
+        var beforeLevel = root.AddChild("LevelStartSequence").Add(new LevelStartSequenceController(menu.Popup, profile.NamePrompt));
         var afterWin = root.AddChild("LevelUpSequence").Add(new LevelUpPopupSequenceController(match.LevelManager));
         var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
         var failPopup = LevelFailScreen.Create();

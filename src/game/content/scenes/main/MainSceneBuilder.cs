@@ -16,10 +16,12 @@ public static class MainSceneBuilder
         var services = new ServicesSection(groups);
         var match = new MatchSection(groups, hud, services);
         var economy = new EconomySection(groups, match, hud);
-        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel);
+        var shop = new ShopSection(groups, match);
+        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel, shop.Popup);
+        var profile = new ProfileSection(groups, match, hud, menu, shop);
         var miniGames = new MiniGamesSection(groups, match, hud);
 
-        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames);
+        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile);
         if (Platform.Settings.Qa)
             scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0]));
     }

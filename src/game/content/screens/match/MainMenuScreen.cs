@@ -9,7 +9,7 @@ public sealed class MainMenuScreen
 
     private int _buttonCount;
 
-    public MainMenuScreen(SceneObject parent, LevelManager levelManager, SceneObject coinsPanel)
+    public MainMenuScreen(SceneObject parent, LevelManager levelManager, SceneObject coinsPanel, ShopPopup shopPopup)
     {
         Root = Canvas.OnScreen("MainMenu", CanvasOrder.Menu).Hidden();
         parent.AddChild(Root.SceneObject);
@@ -36,7 +36,7 @@ public sealed class MainMenuScreen
             coinsPanel,
             ButtonInfo: buttons,
             ButtonInfoTicketSystem: buttons);
-        Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager));
+        Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup));
 
         Opens(Shop, Popup.OnShopButtonClicked);
         Opens(Shop, Popup.OnOpenSkinShopClicked);

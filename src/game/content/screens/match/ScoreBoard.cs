@@ -44,8 +44,8 @@ public sealed class ScoreBoard
         var balls = Enumerable.Range(-1, 3).Select(place => Ball(tray, place * 68)).ToList();
 
         var name = panel.Title("", 0, 66, Theme.CaptionSize, width: Width).Literal();
-        var nameBesideFlag = panel.Title("", 0, 60, 30, width: Width - 44).Hidden();
-        var flag = panel.Icon(null, (isRight ? 1 : -1) * (Width / 2 - 14), 70, 54, 40).Hidden();
+        var nameBesideFlag = panel.Title("", 0, 60, 30, width: Width - 100).Hidden();
+        var flag = panel.Icon(null, (isRight ? -1 : 1) * (Width / 2 - 6), 70, 48, 34).Hidden();
         return (panel.Add(new BallScorePanel(frame.Rect, flag, name, nameBesideFlag, balls, isRight)), name);
     }
 
