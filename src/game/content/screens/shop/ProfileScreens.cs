@@ -43,7 +43,7 @@ public static class ProfileScreens
         var field = NameField(page, 420, isAutoSave: true);
         var close = page.CloseButton(Theme.Right - 92, Theme.Top - 92);
 
-        var shelves = new ShopShelves(page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "frame-royal", frames));
+        var shelves = new ShopShelves(page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
         var popup = frame.Add(
             new PlayerCustomizationPopup(shelves.Tabs, shelves.Groups, field, rvItemPlacement: "Shop_Frame", resourcePlacement: "ShopFrame"));
         close.Clicked += popup.Hide;

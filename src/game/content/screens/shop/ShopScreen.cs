@@ -10,7 +10,7 @@ public sealed class ShopScreen
     {
         var frame = new PopupFrame("ShopPopup", CanvasOrder.Page, isDimmed: false);
         var page = Page = frame.Content;
-        page.Wallpaper(Theme.Player);
+        page.Wallpaper();
         page.Sunburst(0, 600, 820, Color.White.WithAlpha(0.4f));
         page.Disc(0, 405, 400, Theme.Ink.WithAlpha(0.25f)).Transform.LocalScale = new Vector3(1, 0.2f, 1);
         page.Title("SHOP", 0, Theme.Top - 72, width: 380);
@@ -42,7 +42,7 @@ public sealed class ShopScreen
     // The picture is the button's child, so that the two come and go together.
     private PurchaseByRVButton Offer(string name, string icon, float x, Color color, bool takesTickets = true)
     {
-        var button = Page.VideoButton("", x, OfferY - 90, color, width: 250, height: 112, takesTickets).Named(name);
+        var button = Page.VideoButton("FREE", x, OfferY - 90, color, width: 250, height: 112, takesTickets).Named(name);
         button.Require<Rect>().Icon(icon, 0, 140, 180).Bobbing(height: 10);
         return button;
     }

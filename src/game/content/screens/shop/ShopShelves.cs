@@ -14,7 +14,7 @@ public sealed class ShopShelves
     private const float CellWidth = 232;
     private const float Gap = 16;
 
-    private static readonly Color LockedTint = Color.Hex(0xb4aed6);
+    private static readonly Color LockedTint = Color.Hex(0xd6d1ea);
 
     public ShopShelves(Rect page, params IReadOnlyList<Shelf> shelves)
     {
@@ -35,7 +35,7 @@ public sealed class ShopShelves
 
     private static Tab TabOf(Shelf shelf, Rect slot)
     {
-        var closed = slot.Button(shelf.Title, 0, 0, Theme.Violet, shelf.Icon, slot.Width, slot.Height);
+        var closed = slot.Button(shelf.Title, 0, 0, Theme.Player, shelf.Icon, slot.Width, slot.Height);
         var open = slot.Button(shelf.Title, 0, 0, Theme.Accent, shelf.Icon, slot.Width, slot.Height);
         return slot.Add(new Tab(open.SceneObject, closed.SceneObject, closed.Caption));
     }
