@@ -13,7 +13,7 @@ public sealed partial class Playtest
 
     private const float SecondsBeforeNudge = 8;
 
-    /// <summary>Goes on to the main menu by the free choice of each popup and advert. A running level is left to the bot.</summary>
+    /// <summary>Goes on to the main menu by the free choice of each popup and advert. A running level is played out.</summary>
     public void Menu()
     {
         HasFocus = true;
@@ -25,9 +25,12 @@ public sealed partial class Playtest
             if (Device.UtcNow > deadline)
                 throw Failure($"the main menu was not reached in {MenuPatience} s");
 
+            if (IsMainLevelRunning())
+                PlayOut(PlayBasketball);
+
             var hasChosen = TakeFreeChoice();
             settled = !hasChosen && IsAtMenu() ? settled + SecondsBetweenLooks : 0;
-            stuck = hasChosen || settled > 0 || IsMainLevelRunning() ? 0 : stuck + SecondsBetweenLooks;
+            stuck = hasChosen || settled > 0 ? 0 : stuck + SecondsBetweenLooks;
             if (stuck >= SecondsBeforeNudge)
             {
                 // Some screens only wait for a tap: a mini game's start, or a notice. The sky has no buttons.
@@ -51,7 +54,7 @@ public sealed partial class Playtest
         return true;
     }
 
-    private static bool IsMainLevelRunning() => GameManager.Instance is { IsGameStarted: true, IsClassicLevel: true };
+    private static bool IsMainLevelRunning() => IsLevelRunning && !IsInMiniGame && GameManager.Required.IsClassicLevel;
 
     private bool IsAtMenu() => Stage.Scenes.Count == 1
         && Stage.Find<MainMenuPopup>() is { IsShown: true } menu

@@ -29,6 +29,8 @@ internal static partial class Commands
         ["until", var name] => () => game.Until(name),
         ["until", var name, var seconds] => With(Seconds(seconds), limit => game.Until(name, limit)),
         ["menu"] => game.Menu,
+        ["play", "win"] => () => game.PlayToWin(),
+        ["play", "lose"] => game.PlayToLose,
         ["monkey", var seconds] => With(Seconds(seconds), game.Monkey),
         ["set", "online", var state] => With(IsOn(state), isOn => game.IsOnline = isOn),
         ["set", "focus", var state] => With(IsOn(state), isOn => game.HasFocus = isOn),

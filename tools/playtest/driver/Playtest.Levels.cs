@@ -1,0 +1,84 @@
+namespace Rimshot.Playtesting.Driver;
+
+// Whole levels, of the main game or of a mini game. Each returns in the frame of the result, before any screen that follows it.
+public sealed partial class Playtest
+{
+    private const float LevelPatience = 300;
+    private const float MiniGameStartPatience = 8;
+
+    private static bool IsLevelRunning => GameManager.Instance is { IsGameStarted: true };
+
+    private static bool IsInMiniGame => GameManager.Instance is not null && Stage.Scenes.Count > 1;
+
+    /// <summary>Goes on to the next level that can be played and starts it, unless one is running.</summary>
+    public void StartLevel()
+    {
+        HasFocus = true;
+        Release();
+        for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
+        {
+            if (FreeChoices.Among(Controls()) is null)
+                Drag(Thumb, Thumb, frames: 0);
+            Wait(0.5f);
+        }
+
+        if (IsLevelRunning)
+            return;
+        Menu();
+        Click("TapToStart");
+        Until(() => IsLevelRunning || (TakeFreeChoice() && IsLevelRunning), what: "the level to start");
+    }
+
+    /// <summary>Starts the level and wins it.</summary>
+    /// <param name="move">What to do over and over; by default, the next throw on the way to the basket.</param>
+    public void PlayToWin(Action? move = null)
+    {
+        StartLevel();
+        if (!PlayOut(move ?? PlayBasketball))
+            throw Failure("the level was lost");
+    }
+
+    /// <summary>Starts the level and leaves it to the bot.</summary>
+    public void PlayToLose()
+    {
+        StartLevel();
+        if (!IsInMiniGame && Stage.Find<Level>() is { ShouldEnableBot: false })
+            throw Failure("this level has no bot, so it cannot be lost");
+        if (PlayOut(() => WaitInPlay(() => false, SecondsBetweenLooks)))
+            throw Failure("the level was won");
+    }
+
+    private void PlayBasketball()
+    {
+        if (Stage.FindAll<BasketController>() is [.., var basket])
+            ThrowAtBasket(basket.Transform);
+        else
+            Throw(new Vector3(_whim.NextSingle() - 0.5f, 0.6f, 0) * 20);
+    }
+
+    /// <summary>Plays the running level to its end, closing whatever interrupts it. True for a win.</summary>
+    private bool PlayOut(Action move)
+    {
+        var manager = GameManager.Required;
+        var deadline = Device.UtcNow + TimeSpan.FromSeconds(LevelPatience);
+        var isWon = false;
+        void OnWon(int levelIndex) => isWon = true;
+
+        manager.LevelCompletedEvent += OnWon;
+        while (manager.IsGameStarted)
+        {
+            if (Device.UtcNow > deadline)
+                throw Failure($"the level did not end in {LevelPatience} s");
+            var before = Device.UtcNow;
+            if (!((Time.Scale == 0 || !IsInMiniGame) && TakeFreeChoice()) && IsInPlay())
+                move();
+            if (Device.UtcNow == before)
+                Step();
+        }
+
+        manager.LevelCompletedEvent -= OnWon;
+        if (_isPressed)
+            Release();
+        return isWon;
+    }
+}
