@@ -17,6 +17,7 @@ public static class FlowSection
         var failPopup = LevelFailScreen.Create();
         groups.Screens.AddChild(failPopup.SceneObject);
 
+        root.AddChild("LevelEndInterstitial").Add(new LevelEndInterstitialManager(afterWin, failPopup));
         root.AddChild("UIController").Add(
             new UIController(hud.Progress, hud.LevelText, bridge, failPopup, hud.Scores, hud.XpPanel, hud.TutorialPanel));
         return root.AddChild("GameManager").Add(

@@ -22,6 +22,8 @@ public static class MainSceneBuilder
         var miniGames = new MiniGamesSection(groups, match, hud);
 
         var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile);
+        AdvertsSection.Add(groups, match, menu);
+        AnalyticsSection.Add(groups);
         if (Platform.Settings.Qa)
             scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0]));
     }
