@@ -56,6 +56,7 @@ public sealed class MainMenuPopup(
         }
 
         ShowButtons();
+        TarvTimer.DelayedCallback(0.5f, () => EventDistribution.Instance?.AddPlacement(DistributionPlacements.Menu));
     }
 
     protected override void OnHide()

@@ -16,6 +16,7 @@ public sealed class UnlockedNewItemPopup(
 
     public void IntroduceButton(MainMenuButton button)
     {
+        CrossPromoManager.Instance?.Hide();
         button.OnIntroductionStarted();
         button.EnableButton();
 

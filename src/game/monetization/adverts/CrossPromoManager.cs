@@ -14,6 +14,6 @@ public sealed class CrossPromoManager(SceneObject crossPromo, MainMenuPopup main
     {
         TryShow();
         mainMenuPopup.MainMenuClosedEvent += Hide;
-        levelManager.NextLevelLoadedEvent += TryShow;
+        levelManager.NextLevelLoadedEvent += _ => TryShow();
     }
 }
