@@ -15,6 +15,7 @@ internal static class FreeChoices
         "Replay",
         "Back",
         "Apply",
+        "TapToStart",
     ];
 
     public static SeenControl? Among(List<SeenControl> controls) =>

@@ -1,8 +1,12 @@
+using Rimshot.Game.Modes.Bonus.Hud;
+
 namespace Rimshot.Game.Modes.Bonus;
 
 /// <summary>Decides when a bonus game is offered and which, and remembers until the next level whether the offer was taken.</summary>
-public sealed class BonusGameInfoProvider(BonusGameOfferInfoProvider bonusGameOfferInfoProvider, LevelManager levelManager)
-    : Singleton<BonusGameInfoProvider>
+public sealed class BonusGameInfoProvider(
+    BonusGameOfferInfoProvider bonusGameOfferInfoProvider,
+    LevelManager levelManager,
+    InGameLeaderboardController inGameLeaderboardController) : Singleton<BonusGameInfoProvider>
 {
     public const int LevelsPerBonus = 4;
 
@@ -39,6 +43,9 @@ public sealed class BonusGameInfoProvider(BonusGameOfferInfoProvider bonusGameOf
     public string GetCurrentBonusGameName() => _currentBonusGameOfferInfo.Name;
 
     public string GetCurrentBonusGamePreviewImage() => _currentBonusGameOfferInfo.Preview;
+
+    /// <summary>The standings of the bonus game played last.</summary>
+    public List<RankingInfo> GetRankInfos() => inGameLeaderboardController.GetRankInfos();
 
     public void OnBonusGameStarted() => BonusGameStartedEvent?.Invoke();
 

@@ -1,11 +1,13 @@
+using Rimshot.Game.Content.Screens.Bonus;
 using Rimshot.Game.Content.Screens.Common;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Modes.Bonus;
+using Rimshot.Game.Modes.Bonus.Hud;
 
 namespace Rimshot.Game.Content.Scenes.Main;
 
-/// <summary>The catalogue of mini games, their loader, and the choice of the next bonus game.</summary>
+/// <summary>The catalogue of mini games, their loader, and what the bonus games share: the choice, the offers and the HUD.</summary>
 public sealed class MiniGamesSection
 {
     public MiniGamesSection(MainGroups groups, MatchSection match, MatchHud hud)
@@ -23,10 +25,21 @@ public sealed class MiniGamesSection
             hud.XpPanel,
             match.Player.Ball.Controller,
             match.Bot.Character.Ball.Controller));
-        root.Add(new BonusGameInfoProvider(root.Add(new BonusGameOfferInfoProvider(MiniGames.BonusOffers)), match.LevelManager));
+
+        var screen = new BonusHudScreen();
+        BonusHud = screen.Hud;
+        groups.Screens.AddChild(BonusHud.SceneObject);
+        var offers = root.Add(new BonusGameOfferInfoProvider(MiniGames.BonusOffers));
+        root.With(
+            new BonusGameInfoProvider(offers, match.LevelManager, BonusHud.InGameLeaderboardController),
+            new BonusGameHudProvider(BonusHud),
+            new BonusGameHudManager([screen.BonusLevelTag], [hud.Scores], match.LevelManager),
+            new BonusTimerFeedback(secondsToWarn: [5, 4, 3, 2, 1]));
     }
 
     public MiniGameSceneInfoProvider Catalogue { get; }
 
     public MiniGameSceneLoader Loader { get; }
+
+    public BonusGameHud BonusHud { get; }
 }

@@ -33,8 +33,5 @@ public sealed class BonusFrame
 
     public InGameLeaderboardInitializer Standings { get; }
 
-    /// <summary>Raises the reward at the end to the coins that <paramref name="coins"/> has counted.</summary>
-    public void RewardWith(AbstractCollectedCoinProvider coins) => _root.Name = coins.ToString() ?? "";
-
     public void HideAtEnd(params SceneObject[] objects) => _root.Add(new HideObjectsOnLevelEnd(Levels, objects));
 }
