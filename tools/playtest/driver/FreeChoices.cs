@@ -15,7 +15,7 @@ internal static class FreeChoices
         "Replay",
         "Back",
         "Apply",
-        "TapToStart",
+        "StartMiniLevel",
     ];
 
     public static SeenControl? Among(List<SeenControl> controls) =>

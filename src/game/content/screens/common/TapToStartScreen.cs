@@ -9,7 +9,7 @@ public static class TapToStartScreen
     public static TapToStartPanel Create(string? title = null, string? goal = null)
     {
         var popup = new PopupFrame("TapToStartPanel", CanvasOrder.Menu, isDimmed: false);
-        var press = popup.Content.TapArea("TapToStart").Rect.Add(new PointerDownHandler());
+        var press = popup.Content.TapArea("StartMiniLevel").Rect.Add(new PointerDownHandler());
         if (goal is not null)
             popup.Content.Box(0, 386, 900, 130, Theme.Glass, 44).Rect.Title(goal, 0, -16, Theme.BodySize, width: 840);
         if (title is not null)
