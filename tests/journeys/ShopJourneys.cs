@@ -130,7 +130,8 @@ public class ShopJourneys
     public void TheBotDressesUpLevelByLevel()
     {
         using var game = AtMenu(level: 0);
-        var (levels, skins, avatar) = (Stage.Require<LevelManager>(), Stage.Require<BotSkinManager>(), Stage.Require<BotCustomizationManager>());
+        var levels = Stage.Require<LevelManager>();
+        var (skins, avatar) = (Stage.Require<BotSkinManager>(), Stage.Require<BotCustomizationManager>());
         (BotChooser Chooser, int Group, int FirstLevel, int Last)[] rules =
             [(skins, 0, 8, 5), (skins, 1, 4, 5), (skins, 2, 6, 5), (avatar, 0, 4, 31), (avatar, 1, 3, 5)];
         for (var level = 0; level < 9; level++)

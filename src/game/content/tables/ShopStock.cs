@@ -20,8 +20,8 @@ public static class ShopStock
     public static ShopItemPriceInfoAsset SkinPrices() =>
         new([Coins(0), Coins(100), Video, Coins(250), Video, Coins(400), Coins(600), Video, Coins(900), Video, Coins(1500), Coins(2500)]);
 
-    public static ShopItemPriceInfoAsset FramePrices() =>
-        new([Coins(0), Coins(100), Coins(150), Video, Coins(250), Coins(350), Video, Coins(500), Coins(750), Video, Coins(1200), Coins(2000)]);
+    public static ShopItemPriceInfoAsset FramePrices() => new(
+        [Coins(0), Coins(100), Coins(150), Video, Coins(250), Coins(350), Video, Coins(500), Coins(750), Video, Coins(1200), Coins(2000)]);
 
     public static ShopGroupInfoAsset[] SkinGroups() => [Group(Wardrobe.Balls), Group(Wardrobe.Bodies), Group(Wardrobe.AddOns)];
 

@@ -15,7 +15,8 @@ public sealed class BotCustomizationManager(
     public override int DefineSkin(int groupIndex) => groupIndex switch
     {
         PlayerCustomizationManager.FlagGroup => levelManager.CurrentLevelIndex < 4 ? 0 : Rng.Range(0, flagSkinInfos.Count),
-        PlayerCustomizationManager.FrameGroup => levelManager.CurrentLevelIndex < 3 ? 0 : Rng.Range(0, frameSkinInfos.Count - ReservedFrames),
+        PlayerCustomizationManager.FrameGroup =>
+            levelManager.CurrentLevelIndex < 3 ? 0 : Rng.Range(0, frameSkinInfos.Count - ReservedFrames),
         _ => Rng.Range(0, 10),
     };
 

@@ -16,5 +16,12 @@ public sealed class PlayerCustomizationPopup(
     {
         base.OnShow();
         inputField.Init();
+        NoTouchAdManager.Instance?.Pause();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        NoTouchAdManager.Instance?.Resume();
     }
 }

@@ -1,6 +1,6 @@
 namespace Rimshot.Game.Progression.Names;
 
-/// <summary>Asks a newcomer for a name. The game stands still meanwhile, so it must lie over every popup that needs time to close.</summary>
+/// <summary>Asks a newcomer for a name. Time stands still meanwhile, so it must lie over every popup that needs time to close.</summary>
 public sealed class PlayerNameChangerPopup(Transform content, NameChangerInputField inputField, Button save) : AbstractPopup
 {
     private const float AnimationSeconds = 0.7f;
@@ -24,9 +24,14 @@ public sealed class PlayerNameChangerPopup(Transform content, NameChangerInputFi
     protected override void OnShow()
     {
         inputField.Init();
+        NoTouchAdManager.Instance?.Pause();
         GamePauseController.Required.Pause();
         CommonShow(content, AnimationSeconds);
     }
 
-    protected override void OnHide() => CommonHide(content, AnimationSeconds).OnComplete(GamePauseController.Required.Resume);
+    protected override void OnHide() => CommonHide(content, AnimationSeconds).OnComplete(() =>
+    {
+        NoTouchAdManager.Instance?.Resume();
+        GamePauseController.Required.Resume();
+    });
 }

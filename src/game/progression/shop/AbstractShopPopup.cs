@@ -22,7 +22,8 @@ public abstract class AbstractShopPopup(
     private CanvasGroup ItemCanvasGroup => field ??= Require<CanvasGroup>();
 
     /// <summary>Called once by the shop's manager, while the popup is still switched off.</summary>
-    public virtual void Init(IReadOnlyList<IReadOnlyList<ShopItemInPopupInfo>> infos, IReadOnlyList<IReadOnlyList<ShopItemPriceInfo>> prices)
+    public virtual void Init(
+        IReadOnlyList<IReadOnlyList<ShopItemInPopupInfo>> infos, IReadOnlyList<IReadOnlyList<ShopItemPriceInfo>> prices)
     {
         Groups.Init(infos, prices);
         TabController.Init();
@@ -36,7 +37,11 @@ public abstract class AbstractShopPopup(
 
     public void ChangePopupInteractable(bool isInteractable) => ItemCanvasGroup.Interactable = isInteractable;
 
-    protected override void OnShow() => SceneObject.SetActive(true);
+    protected override void OnShow()
+    {
+        SceneObject.SetActive(true);
+        EventDistribution.Instance?.AddPlacement(DistributionPlacements.SknShp);
+    }
 
     protected override void OnHide() => SceneObject.SetActive(false);
 

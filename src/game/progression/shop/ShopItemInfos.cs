@@ -23,11 +23,13 @@ public enum SkinType
 
 /// <summary>One item as its cell shows it.</summary>
 /// <param name="Index">For authors only: the shop goes by the item's position in its group.</param>
-public readonly record struct ShopItemInPopupInfo(string Name, string? Icon, bool IsUnlocked = false, bool IsSelected = false, int Index = 0);
+public readonly record struct ShopItemInPopupInfo(
+    string Name, string? Icon, bool IsUnlocked = false, bool IsSelected = false, int Index = 0);
 
 /// <summary>The price of the item at the same position.</summary>
 public readonly record struct ShopItemPriceInfo(ShopItemPurchaseType PurchaseType, int Price = 0, string Name = "");
 
 /// <summary>Where a group is saved, and how it stands on a first run.</summary>
 /// <param name="SelectedItemIndex">-1 for none.</param>
-public readonly record struct ShopGroupSerializationInfo(string PreferenceKey, int SelectedItemIndex, IReadOnlyList<int> UnlockedItemIndices);
+public readonly record struct ShopGroupSerializationInfo(
+    string PreferenceKey, int SelectedItemIndex, IReadOnlyList<int> UnlockedItemIndices);

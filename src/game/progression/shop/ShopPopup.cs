@@ -17,7 +17,8 @@ public sealed class ShopPopup(
 
     public event Action<int>? CoinGiftEvent;
 
-    public override void Init(IReadOnlyList<IReadOnlyList<ShopItemInPopupInfo>> infos, IReadOnlyList<IReadOnlyList<ShopItemPriceInfo>> prices)
+    public override void Init(
+        IReadOnlyList<IReadOnlyList<ShopItemInPopupInfo>> infos, IReadOnlyList<IReadOnlyList<ShopItemPriceInfo>> prices)
     {
         if (ABTesting.IsInTicketsAB())
         {

@@ -64,7 +64,10 @@ public sealed class NewSkinAdder(
     public void ClearAll()
     {
         System.Collections.IList[] batches =
-            [BallInfos, BodyInfos, AddonInfos, PlayerBallSkinInfos, BotBallSkinInfos, PlayerBodySkinInfos, BotBodySkinInfos, AddOnSkinInfos];
+        [
+            BallInfos, BodyInfos, AddonInfos,
+            PlayerBallSkinInfos, BotBallSkinInfos, PlayerBodySkinInfos, BotBodySkinInfos, AddOnSkinInfos,
+        ];
         foreach (var batch in batches)
             batch.Clear();
     }

@@ -32,7 +32,8 @@ public static class ProfileScreens
         return popup;
     }
 
-    public static PlayerCustomizationPopup Customization(ShopGroupInfoAsset flags, ShopGroupInfoAsset frames, FlagAndFrameChangerToken token)
+    public static PlayerCustomizationPopup Customization(
+        ShopGroupInfoAsset flags, ShopGroupInfoAsset frames, FlagAndFrameChangerToken token)
     {
         var frame = new PopupFrame("PlayerCustomizationPopup", CanvasOrder.Page, isDimmed: false);
         var page = frame.Content;
@@ -43,7 +44,8 @@ public static class ProfileScreens
         var field = NameField(page, 420, isAutoSave: true);
         var close = page.CloseButton(Theme.Right - 92, Theme.Top - 92);
 
-        var shelves = new ShopShelves(page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
+        var shelves = new ShopShelves(
+            page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
         var popup = frame.Add(
             new PlayerCustomizationPopup(shelves.Tabs, shelves.Groups, field, rvItemPlacement: "Shop_Frame", resourcePlacement: "ShopFrame"));
         close.Clicked += popup.Hide;

@@ -25,7 +25,8 @@ public sealed class ShopScreen
             new Shelf("BALLS", "ball-beach", groups[(int)SkinType.Ball]),
             new Shelf("LOOKS", "body-panda", groups[(int)SkinType.Character]),
             new Shelf("HATS", "add-on-cap", groups[(int)SkinType.AdOns]));
-        Popup = frame.Add(new ShopPopup(shelves.Tabs, shelves.Groups, buttons, rvItemPlacement: "Shop_Skin", resourcePlacement: "ShopSkin"));
+        Popup = frame.Add(
+            new ShopPopup(shelves.Tabs, shelves.Groups, buttons, rvItemPlacement: "Shop_Skin", resourcePlacement: "ShopSkin"));
         close.Clicked += Popup.Hide;
     }
 

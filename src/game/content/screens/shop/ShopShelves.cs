@@ -20,7 +20,8 @@ public sealed class ShopShelves
     {
         var row = page.Row(0, BoardY + BoardHeight / 2 + 68, Gap);
         var tabWidth = (Width + Gap) / shelves.Count - Gap;
-        Tabs = row.Add(new TabController([.. shelves.Select(shelf => TabOf(shelf, row.Group("Tab", width: tabWidth, height: 116)))]));
+        var tabs = shelves.Select(shelf => TabOf(shelf, row.Group("Tab", width: tabWidth, height: 116)));
+        Tabs = row.Add(new TabController([.. tabs]));
 
         var board = page.Panel(0, BoardY, Width, BoardHeight, radius: 48);
         foreach (var shelf in shelves)
