@@ -16,6 +16,7 @@ public static class FeatureSwitches
 
     // Progression
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
+    public static readonly FeatureSwitch OfflineTicket = Add("OfflineEarningsPopup._isInTicketsAb", false);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
     public static readonly FeatureSwitch Shop = Add("ShopManager.IsShopAB", true);
     public static readonly FeatureSwitch Skins = Add("ShopManager.IsSkinEnabled", true);

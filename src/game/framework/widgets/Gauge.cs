@@ -21,7 +21,7 @@ public sealed class Gauge(
     {
         if (_isMoving)
             return;
-        _isMoving = true;
+        (_isMoving, _currentPart) = (true, null);
         foreach (var part in gaugeParts)
             part.Reset();
 

@@ -3,7 +3,8 @@ using Rimshot.Game.Progression.Names;
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>Queues the popups that are due before a level, ending with the main menu. It draws nothing itself.</summary>
-public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup, PlayerNameChangerPopupController namePrompt) : AbstractPopup
+public sealed class LevelStartSequenceController(
+    MainMenuPopup mainMenuPopup, PlayerNameChangerPopupController namePrompt, AbstractPopup ticketGiftPopup) : AbstractPopup
 {
     private readonly PopupQueue _popupQueue = new();
 
@@ -14,6 +15,8 @@ public sealed class LevelStartSequenceController(MainMenuPopup mainMenuPopup, Pl
         _popupQueue.Reset();
         if (namePrompt.ShouldShowPopup)
             _popupQueue.AddPopup(namePrompt.Popup);
+        if (PlayerTicketTutorialManager.Required.ShouldOfferGift)
+            _popupQueue.AddPopup(ticketGiftPopup);
         _popupQueue.AddPopup(mainMenuPopup);
         _popupQueue.Start();
         _popupQueue.SetFinishCallback(Finish);

@@ -1,7 +1,9 @@
+using Rimshot.Game.Progression.Gifts;
+
 namespace Rimshot.Game.Match.Screens;
 
 /// <summary>The loss screen: play the level again, or pay to skip it.</summary>
-public sealed class LevelFailPopup(SceneObject newPanel, Button noThanksButton) : AbstractPopup
+public sealed class LevelFailPopup(SceneObject newPanel, PurchaseByRVButton skipLevelButton, Button noThanksButton) : AbstractPopup
 {
     public const string SkipLevelPlacementName = "Skip_Level";
 
@@ -18,6 +20,7 @@ public sealed class LevelFailPopup(SceneObject newPanel, Button noThanksButton) 
     {
         _isLocked = isLocked;
         noThanksButton.Interactable = !isLocked;
+        skipLevelButton.IsLocked = isLocked;
     }
 
     public void Replay()
@@ -28,13 +31,24 @@ public sealed class LevelFailPopup(SceneObject newPanel, Button noThanksButton) 
         LevelReplayEvent?.Invoke();
     }
 
+    public void OnSkipLevelClicked()
+    {
+        if (TakesAnswer)
+            RvPurchasingManager.Required.RequestPurchase(SkipLevelPlacementName, OnSkipResult);
+    }
+
     protected override void OnCreate()
     {
         newPanel.SetActive(true);
+        skipLevelButton.ClickedEvent += OnSkipLevelClicked;
         noThanksButton.Clicked += Replay;
     }
 
-    protected override void OnShow() => SceneObject.SetActive(true);
+    protected override void OnShow()
+    {
+        LevelUpGiftPopup.NoThanksButtonReenable(noThanksButton.Transform);
+        SceneObject.SetActive(true);
+    }
 
     protected override void OnHide() => SceneObject.SetActive(false);
 

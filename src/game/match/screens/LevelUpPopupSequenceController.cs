@@ -5,8 +5,8 @@ namespace Rimshot.Game.Match.Screens;
 /// <summary>Queues the screens that follow a win: the reward, the gift, and then at most one of an offer, the leaderboard or the story.</summary>
 public sealed class LevelUpPopupSequenceController(
     LevelManager levelManager,
-    AbstractPopup? newLevelUpPopup = null,
-    AbstractPopup? giftPopup = null,
+    AbstractPopup newLevelUpPopup,
+    AbstractPopup giftPopup,
     AbstractPopup? leaderboardPopup = null,
     AbstractPopup? bonusGameOfferPopup = null,
     AbstractPopup? bonusCardOfferPopup = null) : AbstractPopup
@@ -32,10 +32,7 @@ public sealed class LevelUpPopupSequenceController(
         }
 
         _popupQueue.SetFinishCallback(Finish);
-        if (_popupQueue.Count > 0)
-            _popupQueue.Start();
-        else
-            CallLater(0, Finish);
+        _popupQueue.Start();
     }
 
     private void Add(AbstractPopup? popup)

@@ -5,7 +5,7 @@ namespace Rimshot.Game.Progression.Currencies;
 /// <summary>Hides its object until the ticket gift has been given; it then appears the next time its parent does.</summary>
 public class TicketUIVisibilityHandler(bool showEvenNoGiftGiven = false) : Component
 {
-    private EnableEventProvider? _parentEnableEventProvider;
+    protected EnableEventProvider? ParentEnableEventProvider { get; private set; }
 
     public static bool IsGiftGiven() => PlayerTicketTutorialManager.Instance is { IsGiftGiven: true };
 
@@ -15,19 +15,21 @@ public class TicketUIVisibilityHandler(bool showEvenNoGiftGiven = false) : Compo
     {
         if (!PlayerTicketManager.IsInAB() || SceneObject.Parent is not { } parent)
             return;
-        _parentEnableEventProvider = parent.Get<EnableEventProvider>() ?? parent.Add(new EnableEventProvider());
+        ParentEnableEventProvider = parent.Get<EnableEventProvider>() ?? parent.Add(new EnableEventProvider());
         if (!IsGiftGiven())
-            _parentEnableEventProvider.EnabledEvent += OnParentEnabled;
+            ParentEnableEventProvider.EnabledEvent += OnParentEnabled;
     }
 
-    protected override void OnFirstFrame() => SceneObject.SetActive(IsVisible());
+    protected override void OnFirstFrame() => ApplyVisibility();
 
-    protected override void OnDestroy() => _parentEnableEventProvider?.EnabledEvent -= OnParentEnabled;
+    protected override void OnDestroy() => ParentEnableEventProvider?.EnabledEvent -= OnParentEnabled;
+
+    protected void ApplyVisibility() => SceneObject.SetActive(IsVisible());
 
     private void OnParentEnabled()
     {
         if (IsGiftGiven())
-            _parentEnableEventProvider?.EnabledEvent -= OnParentEnabled;
-        SceneObject.SetActive(IsVisible());
+            ParentEnableEventProvider?.EnabledEvent -= OnParentEnabled;
+        ApplyVisibility();
     }
 }

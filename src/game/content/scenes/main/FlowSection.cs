@@ -8,11 +8,14 @@ namespace Rimshot.Game.Content.Scenes.Main;
 public static class FlowSection
 {
     public static GameManager Add(
-        MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames, ProfileSection profile)
+        MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames, ProfileSection profile,
+        RewardsSection rewards)
     {
         var root = groups.Flow;
-        var beforeLevel = root.AddChild("LevelStartSequence").Add(new LevelStartSequenceController(menu.Popup, profile.NamePrompt));
-        var afterWin = root.AddChild("LevelUpSequence").Add(new LevelUpPopupSequenceController(match.LevelManager));
+        var beforeLevel = root.AddChild("LevelStartSequence").Add(
+            new LevelStartSequenceController(menu.Popup, profile.NamePrompt, rewards.TicketGift));
+        var afterWin = root.AddChild("LevelUpSequence").Add(
+            new LevelUpPopupSequenceController(match.LevelManager, rewards.LevelReward, rewards.Gift));
         var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
         var failPopup = LevelFailScreen.Create();
         groups.Screens.AddChild(failPopup.SceneObject);

@@ -19,9 +19,10 @@ public static class MainSceneBuilder
         var shop = new ShopSection(groups, match);
         var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel, shop.Popup);
         var profile = new ProfileSection(groups, match, hud, menu, shop);
+        var rewards = new RewardsSection(groups, economy, shop, menu);
         var miniGames = new MiniGamesSection(groups, match, hud);
 
-        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile);
+        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, rewards);
         AdvertsSection.Add(groups, match, menu);
         AnalyticsSection.Add(groups);
         if (Platform.Settings.Qa)

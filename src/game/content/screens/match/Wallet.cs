@@ -46,6 +46,13 @@ public sealed class Wallet
         return spray.SceneObject.Add(new CoinRewardHandler(spray));
     }
 
+    /// <summary>Has the ticket counter look again whether the ticket gift has been given.</summary>
+    public void RevealTickets()
+    {
+        TicketsHolder.SceneObject.SetActive(false);
+        TicketsHolder.SceneObject.SetActive(true);
+    }
+
     private static ScoreUIController Counter(Rect parent, ScoreType type, string icon, float x, float y, float width)
     {
         var figure = parent.Counter(icon, x, y, width: width);

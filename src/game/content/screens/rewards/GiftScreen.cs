@@ -1,0 +1,56 @@
+using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Progression.Gifts;
+using Rimshot.Game.Progression.Gifts.Views;
+
+namespace Rimshot.Game.Content.Screens.Rewards;
+
+/// <summary>The card of the gift box: its meter, the box itself, and the three things that it can hold.</summary>
+public static class GiftScreen
+{
+    public static LevelUpGiftPopup Create(LevelUpGiftManager gifts)
+    {
+        var frame = new PopupFrame("LevelUpGiftPopup");
+        var card = frame.Card("MYSTERY GIFT", 1220, Theme.Purple, y: -30).Springing();
+        var stage = card.PrizeStage(y: 150, height: 680, Theme.Player);
+        var (meter, box) = (Meter(stage), GiftBoxRig.Create(stage));
+
+        var coinText = stage.Prize("coins", 0, -150, iconSize: 300);
+        coinText.Rect.Springing();
+        var skin = stage.Icon(null, 0, 50, 400);
+        skin.Rect.Title("NEW SKIN!", 0, -280, color: Theme.Gold, width: 600);
+        var tickets = stage.Group("Tickets");
+        var coinSpray = Wallet.CoinReward(frame.Content).Require<UiCoinAnimation>();
+
+        var decline = card.Link("No Thanks", 0, -490);
+        return frame.Add(new LevelUpGiftPopup(
+            meter,
+            box,
+            accelerateButton: card.VideoButton($"FILL +{gifts.ExtraPercentOnRv * 100:0}%", 0, -330, width: 640).Named("Accelerate"),
+            takeGiftButton: card.VideoButton("OPEN GIFT", 0, -330, width: 640).Named("Take").Pulsing(),
+            decline,
+            decline.Caption,
+            new LevelUpGiftUIDictionary
+            {
+                [LevelUpGiftType.Coin] = stage.Add(new CoinsLevelUpGiftTakeUI(coinSpray, coinText)),
+                [LevelUpGiftType.Skin] = stage.Add(new SkinLevelUpGiftTakeUI(skin)),
+                [LevelUpGiftType.Ticket] = tickets.Add(new TicketLevelUpGiftTakeUI(tickets.Prize("ticket", 0, -150, iconSize: 320))),
+            }));
+    }
+
+    private static LevelUpGiftBoxProgressBar Meter(Rect stage)
+    {
+        var meter = stage.Group("Meter");
+        meter.Icon("gift-whole", 0, 70, 440).Tinted(Color.Lerp(Theme.Ink, Theme.Violet, 0.45f));
+        var colored = meter.Icon("gift-whole", 0, 70, 440);
+        colored.FillDirection = FillDirection.Upwards;
+
+        var fill = meter.Bar(0, -240, 620, 92, Theme.Coin);
+        meter.Add(new SameFill(fill, colored));
+        return meter.Add(new LevelUpGiftBoxProgressBar(fill, fill.Whole.Title("", 0, 2, 58)));
+    }
+
+    private sealed class SameFill(Image leader, Image follower) : Component
+    {
+        protected override void OnLateFrame() => follower.FillAmount = leader.FillAmount;
+    }
+}
