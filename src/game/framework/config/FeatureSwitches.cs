@@ -31,6 +31,8 @@ public static class FeatureSwitches
 
     // Merge
     public static readonly FeatureSwitch MergeMeta = Add("ABTesting.IsInMergeMetaAB", true);
+    public static readonly FeatureSwitch MergeReminder = Add("MergeMetaRemindAfterNBalls.Activate", false);
+    public static readonly FeatureSwitch MergeForcedOpening = Add("MergeMetaForceOpenAfterNLevel.Activate", false);
 
     // Monetization
     public static readonly FeatureSwitch MidLevelTimerOverride = Add("AdsManager.IsMidLevelTimerOverridden", true);

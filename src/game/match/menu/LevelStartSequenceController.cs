@@ -1,3 +1,4 @@
+using Rimshot.Game.Merge.Hooks;
 using Rimshot.Game.Progression.Names;
 
 namespace Rimshot.Game.Match.Menu;
@@ -18,8 +19,20 @@ public sealed class LevelStartSequenceController(
         if (PlayerTicketTutorialManager.Required.ShouldOfferGift)
             _popupQueue.AddPopup(ticketGiftPopup);
         _popupQueue.AddPopup(mainMenuPopup);
+        if (MergeMetaRemindAfterNBalls.Instance?.ShouldShowPopup() ?? false)
+        {
+            mainMenuPopup.PopupShownEvent -= CheckToShowMergeMetaIntroPopup;
+            mainMenuPopup.PopupShownEvent += CheckToShowMergeMetaIntroPopup;
+        }
+
         _popupQueue.Start();
         _popupQueue.SetFinishCallback(Finish);
+    }
+
+    private void CheckToShowMergeMetaIntroPopup()
+    {
+        mainMenuPopup.PopupShownEvent -= CheckToShowMergeMetaIntroPopup;
+        MergeMetaRemindAfterNBalls.Required.Popup.Show();
     }
 
     private void Finish()

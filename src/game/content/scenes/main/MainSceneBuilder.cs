@@ -21,6 +21,7 @@ public static class MainSceneBuilder
         var profile = new ProfileSection(groups, match, hud, menu, shop);
         var rewards = new RewardsSection(groups, economy, shop, menu);
         var miniGames = new MiniGamesSection(groups, match, hud);
+        MergeSection.Add(groups, match, menu);
 
         var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, rewards);
         AdvertsSection.Add(groups, match, menu);

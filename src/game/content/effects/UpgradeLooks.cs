@@ -1,0 +1,53 @@
+using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Models.Character;
+using Rimshot.Game.Merge.Upgrades;
+using TarvGames.SpecialEffects;
+
+namespace Rimshot.Game.Content.Effects;
+
+/// <summary>What the merge board's three upgrades look like in the match.</summary>
+public static class UpgradeLooks
+{
+    private static readonly Color Ice = Color.Hex(0x7ff3ff);
+
+    /// <summary>An arrow of ice and pink, with a sight in its head.</summary>
+    public static ArrowSprite Arrow() => ArrowModel.Sprite(Color.White) with { Shaft = Toy.Bake(Shaft), Head = Toy.Bake(Head) };
+
+    /// <summary>Dormant trails, each under the name of the part of a character that it follows.</summary>
+    public static SceneObject LimbTrails(CharacterModel model)
+    {
+        var material = Material.Unlit(Color.White, blend: Blend.Alpha);
+        return new SceneObject("Reference Trails").WithChildren(
+            Limb(model.LeftHand, Vector3.Zero),
+            Limb(model.RightHand, Vector3.Zero),
+            Limb(model.Root, new(-0.34f, CharacterModel.Feet + 0.1f, 0)),
+            Limb(model.Root, new(0.34f, CharacterModel.Feet + 0.1f, 0)));
+
+        SceneObject Limb(SceneObject limb, Vector3 offset) => new SceneObject(limb.Name).WithChildren(
+            new SceneObject("Limb Trail", offset).With(new MeshTrailController(
+                Toy.Bake(Echo), material, Ice.WithAlpha(0.7f), Paints.Ticket.WithAlpha(0), endScaleFactor: 0.4f, lifeTime: 0.8f, 0.06f)));
+    }
+
+    public static SpeedAirController Air()
+    {
+        var material = Material.Unlit(Color.White, blend: Blend.Alpha);
+        var holder = new SceneObject("Bow Wave", active: false).With(new MeshRenderer(Toy.Bake(BowWave), material, castsShadow: false));
+        return new SceneObject("Speed Air").WithChildren(holder).Add(new SpeedAirController(holder.Transform, material, forwardShift: 0.1f));
+    }
+
+    private static Shape Echo() => Shape.Disc(0.24f, 12).At(0, 0, 0.3f);
+
+    private static Shape Shaft() =>
+        Shape.Flat(Outline.Of(-0.15f, 0, 0.15f, 0, 0.29f, 1, -0.29f, 1)).Painted(Paints.Ink.WithAlpha(0), Paints.Ink)
+        + Shape.Flat(Outline.Of(-0.08f, 0, 0.08f, 0, 0.22f, 1, -0.22f, 1)).Painted(Paints.Ticket.WithAlpha(0.5f), Ice)
+        + Shape.Flat(Outline.Of(0, 0, 0.06f, 1, -0.06f, 1));
+
+    private static Shape Head() => Shape.Join(
+        Shape.Flat(Outline.Of(0, 0, 0.29f, 0, 0.78f, -0.2f, 0.8f, -0.08f, 0.05f, 1.25f, 0, 1.25f)).Mirrored().Painted(Paints.Ink),
+        Shape.Flat(Outline.Of(0, 0, 0.22f, 0, 0.24f, 0.1f, 0.68f, -0.07f, 0, 1.14f)).Mirrored().Painted(Ice, Color.White),
+        Shape.Ring(0.13f, 0.22f, 16).At(0, 0.36f).Painted(Paints.Ticket),
+        Shape.Disc(0.07f, 10).At(0, 0.36f).Painted(Paints.Ink));
+
+    private static Shape BowWave() => Shape.Lathe(Outline.Of(1.05f, -2.4f, 0.9f, -0.8f, 0.72f, 0.1f, 0.45f, 0.62f, 0, 0.85f), 12)
+        .Painted(Ice.WithAlpha(0), Color.White).Turned(x: 90);
+}

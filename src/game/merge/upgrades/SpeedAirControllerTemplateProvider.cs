@@ -1,0 +1,7 @@
+namespace Rimshot.Game.Merge.Upgrades;
+
+/// <summary>Holds the template of the air effect.</summary>
+public sealed class SpeedAirControllerTemplateProvider(Func<SpeedAirController> template) : Singleton<SpeedAirControllerTemplateProvider>
+{
+    public SpeedAirController CreateSpeedAirController() => template();
+}
