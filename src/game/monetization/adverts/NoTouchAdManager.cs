@@ -53,7 +53,7 @@ public sealed class NoTouchAdManager : Singleton<NoTouchAdManager>
         ads.RVClosedEvent += _ => Release();
         ads.ShowFailedEvent += _ => Release();
 
-        _adTimeout.OnComplete(Expire).Start();
+        _adTimeout.OnComplete(OnTimeout).Start();
     }
 
     protected override void OnFirstFrame() => Restart();
@@ -85,6 +85,15 @@ public sealed class NoTouchAdManager : Singleton<NoTouchAdManager>
             (_isAdShown, Enabled) = (false, true);
             Restart();
         });
+    }
+
+    // The timer ticks before this component's frame, so a press on that very frame has not restarted it yet.
+    private void OnTimeout()
+    {
+        if (Pointer.IsHeld && !_isPaused)
+            _adTimeout.Restart();
+        else
+            Expire();
     }
 
     private void Expire()

@@ -25,7 +25,7 @@ public static class MainSceneBuilder
 
         var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, rewards);
         AdvertsSection.Add(groups, match, menu);
-        AnalyticsSection.Add(groups);
+        AnalyticsSection.Add(groups, services, match, economy, shop, menu, gameManager);
         if (Platform.Settings.Qa)
             scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0]));
     }
