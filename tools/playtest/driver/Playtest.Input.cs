@@ -67,9 +67,17 @@ public sealed partial class Playtest
         if (_isPressed)
             Release();
         SeenControl? control = null;
-        Until(() => (control = FindControl(name)) is not null, ClickPatience, $"a control \"{name}\" that can be hit");
+        Until(IsInReach, ClickPatience, $"a control \"{name}\" that can be hit");
         if (control is not null)
             Click(control);
+
+        bool IsInReach()
+        {
+            control = FindControl(name);
+            if (control is null)
+                CloseIdleAdvert();
+            return control is not null;
+        }
     }
 
     /// <summary>Whether a click on that label or object name would land now.</summary>
@@ -86,6 +94,13 @@ public sealed partial class Playtest
     }
 
     private static Vector2 ToScreen(float x, float y) => new Vector2(x, 1 - y) * Screen.Size;
+
+    // Waiting is what brings this advert on, so it must not be what a wait ends in.
+    private void CloseIdleAdvert()
+    {
+        if (AdsManager.Instance?.RunningInterstitial == AdsManager.IdleInterstitialPlacement && FindControl("Close") is { } close)
+            Click(close);
+    }
 
     private SeenControl? FindControl(string name) => Controls().FindLast(control => control.IsCalled(name));
 }

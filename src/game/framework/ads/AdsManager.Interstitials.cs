@@ -17,6 +17,9 @@ public sealed partial class AdsManager : IInterstitialListener
 
     public bool IsInterstitialReady => Adverts.Interstitial.IsReady;
 
+    /// <summary>The placement of the interstitial that is opening or open, if there is one.</summary>
+    public string? RunningInterstitial => _interstitialFinishEvent is null ? null : _interstitialPlacement;
+
     public void LoadInterstitial() => Adverts.Interstitial.Load();
 
     /// <summary>Shows one after <paramref name="delay"/> seconds of game time, if the end-level cool-down has run out by now.</summary>

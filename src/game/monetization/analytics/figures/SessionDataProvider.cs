@@ -28,7 +28,7 @@ public sealed class SessionDataProvider(LevelManager levelManager) : SessionRepo
         coins.CoinRemovedEvent += amount => _sessionData.MoneySpent += amount;
         ads.InterstitialOpenedWithInfoEvent += (_, _) => _sessionData.InterstitialImpressionCount++;
         ads.BeforeRVShownEvent += _ => _sessionData.RvImpressionCount++;
-        ads.RVRewardedEvent += _ => _sessionData.RvCompletedCount++;
+        ads.RVRewardedEvent += _ => CountCompletedVideo();
         levelManager.LevelUpEvent += _ => _sessionData.LevelsCompleted++;
     }
 
@@ -41,4 +41,12 @@ public sealed class SessionDataProvider(LevelManager levelManager) : SessionRepo
     protected override void Restore(SessionData summary) => _sessionData = summary;
 
     protected override void Report(SessionData summary) => SessionDataUpdatedEvent?.Invoke(summary);
+
+    // A video pauses the game, so it pays after the session's figures were stored, and the resume would restore them without it.
+    private void CountCompletedVideo()
+    {
+        _sessionData.RvCompletedCount++;
+        if (!string.IsNullOrEmpty(WaitingJson))
+            OnSessionEnd();
+    }
 }
