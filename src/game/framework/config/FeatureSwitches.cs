@@ -18,6 +18,8 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
     public static readonly FeatureSwitch OfflineTicket = Add("OfflineEarningsPopup._isInTicketsAb", false);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
+    public static readonly FeatureSwitch Missions = Add("MissionManager.IsMissionActive", true);
+    public static readonly FeatureSwitch ExtraMissions = Add("DailyMissionProvider.GetShouldUseExtraMissions", true);
     public static readonly FeatureSwitch Shop = Add("ShopManager.IsShopAB", true);
     public static readonly FeatureSwitch Skins = Add("ShopManager.IsSkinEnabled", true);
     public static readonly FeatureSwitch CheaperFirstItem = Add("ShopManager.IsShopCheaperFirstItem", false);

@@ -1,3 +1,5 @@
+using Rimshot.Game.Progression.Missions;
+
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>Decides whether the <see cref="MainMenuButton"/> on its object has been unlocked.</summary>
@@ -21,7 +23,7 @@ public sealed class MergeMetaButtonShouldShowDetector(int startingLevel = 5) : A
 
 public sealed class MissionButtonShouldShowDetector : AbstractButtonShouldShowDetector
 {
-    public override bool ShouldShowButton() => GameManager.Required.IsMissionStartingLevelReached();
+    public override bool ShouldShowButton() => GameManager.Required.IsMissionStartingLevelReached() && MissionManager.IsMissionActive;
 }
 
 public sealed class SkinShopButtonShouldShowDetector : AbstractButtonShouldShowDetector

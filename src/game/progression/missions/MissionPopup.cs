@@ -1,0 +1,117 @@
+using Rimshot.Game.Framework.Widgets;
+using Rimshot.Game.Progression.Missions.Data;
+
+namespace Rimshot.Game.Progression.Missions;
+
+/// <summary>The day's missions as rows, or, once all are gone, the wait for the next day. It shows and reports; the manager decides.</summary>
+public sealed class MissionPopup(
+    Transform content,
+    Button okButton,
+    SceneObject missionListPanel,
+    IReadOnlyList<MissionUIItem> missionUIItems,
+    SceneObject coolDownTimerPanel,
+    Label timerText,
+    PurchaseByRVButton refreshMissionsRV,
+    UiCoinAnimation coinAnimation) : AbstractPopup
+{
+    public const string MissionRefreshPlacement = "Mission_Refresh";
+
+    public event Action? MissionsRefreshedEvent;
+
+    /// <summary>Carries the slot, and is raised when the last coin has landed.</summary>
+    public event Action<int>? MissionCollectedEvent;
+
+    /// <inheritdoc cref="MissionCollectedEvent"/>
+    public event Action<int>? MissionSkippedEvent;
+
+    public void Show(bool isCooldown, IReadOnlyList<MissionItemInfo> infos)
+    {
+        Show();
+        CommonShow(content);
+        coolDownTimerPanel.SetActive(isCooldown);
+        missionListPanel.SetActive(!isCooldown);
+        if (isCooldown)
+        {
+            ShowTimeLeft();
+            return;
+        }
+
+        foreach (var (row, info) in missionUIItems.Zip(infos))
+        {
+            row.Init(info.Message, info.Reward);
+            row.SetProgress(info.Percent, info.PercentText);
+            row.ResetVisibility();
+            if (info.IsCompleted)
+                row.Complete();
+            else if (info.IsCollectedOrSkipped)
+                row.Hide(isWithAnimation: false);
+        }
+    }
+
+    public void Reset()
+    {
+        foreach (var row in missionUIItems)
+            row.Reset();
+    }
+
+    public void AddReward(MissionUIItem row, Action callback)
+    {
+        var reward = row.Reward;
+        coinAnimation.Transform.Position = row.CoinPlaceholder.Position;
+        coinAnimation.PlayAnimNoAnchoredPosition(false, Credit, callback);
+
+        void Credit()
+        {
+            PlayerCoinManager.Required.Placement = "Mission";
+            PlayerCoinManager.Required.AddCoins(reward);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        okButton.Clicked += Hide;
+        refreshMissionsRV.ClickedEvent += () => RvPurchasingManager.Required.RequestPurchase(MissionRefreshPlacement, OnRefreshResult);
+        foreach (var (slot, row) in missionUIItems.Index())
+        {
+            row.MissionRewardCollectedEvent += () => AddReward(row, () =>
+            {
+                row.Hide(isWithAnimation: true);
+                MissionCollectedEvent?.Invoke(slot);
+                AdsManager.Required.TryShowLevelEndInterstitial(0);
+            });
+            row.MissionSkippedEvent += () => AddReward(row, () =>
+            {
+                row.Hide(isWithAnimation: true);
+                MissionSkippedEvent?.Invoke(slot);
+            });
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Frame % 30 == 0 && coolDownTimerPanel.IsActiveInHierarchy)
+            ShowTimeLeft();
+    }
+
+    protected override void OnShow()
+    {
+        SceneObject.SetActive(true);
+        NoTouchAdManager.Required.Pause();
+        EventDistribution.Required.AddPlacement(DistributionPlacements.Mssn);
+    }
+
+    protected override void OnHide()
+    {
+        SceneObject.SetActive(false);
+        NoTouchAdManager.Required.Resume();
+        AdsManager.Required.TryShowLevelEndInterstitial(0);
+    }
+
+    private void ShowTimeLeft() => timerText.Text = MissionTimerManager.Required.TimerText();
+
+    private void OnRefreshResult(bool isPaid)
+    {
+        if (isPaid)
+            MissionsRefreshedEvent?.Invoke();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Rimshot.Game.Progression.Missions.Data;
+
+/// <summary>A list of tasks. Saves know a task by its index, so a shipped list may only grow at its end.</summary>
+public sealed class MissionTaskContainer(params IReadOnlyList<MissionTask> missionTasks)
+{
+    public int MissionsCount() => missionTasks.Count;
+
+    public MissionTask GetMissionTask(int index) => missionTasks[index];
+
+    public MissionTask GetMissionTask(MissionType type) => missionTasks.First(task => task.Type == type);
+}
