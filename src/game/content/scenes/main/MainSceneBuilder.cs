@@ -20,6 +20,7 @@ public static class MainSceneBuilder
         var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel, shop.Popup);
         var profile = new ProfileSection(groups, match, hud, menu, shop);
         var rewards = new RewardsSection(groups, economy, shop, menu);
+        MissionsSection.Add(groups, match, menu, economy, shop, rewards);
         var miniGames = new MiniGamesSection(groups, match, hud);
         MergeSection.Add(groups, match, menu);
 

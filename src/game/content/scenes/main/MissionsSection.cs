@@ -32,8 +32,8 @@ public static class MissionsSection
                 player.Controller,
                 player.Ball.Controller,
                 bot.Score,
-                rewards.LevelUpPopup,
-                rewards.GiftPopup),
+                rewards.LevelReward,
+                rewards.Gift),
             new MissionManager(match.LevelManager, menu.Popup, menu.Missions, popup, dot, MissionTables.Reward));
     }
 }

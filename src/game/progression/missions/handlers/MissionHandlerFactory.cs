@@ -1,6 +1,8 @@
 using Rimshot.Game.Match.Score;
 using Rimshot.Game.Modes.Bonus;
+using Rimshot.Game.Progression.Gifts;
 using Rimshot.Game.Progression.Missions.Data;
+using Rimshot.Game.Progression.Rewards;
 
 namespace Rimshot.Game.Progression.Missions.Handlers;
 

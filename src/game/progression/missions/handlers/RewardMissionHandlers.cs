@@ -1,3 +1,6 @@
+using Rimshot.Game.Progression.Gifts;
+using Rimshot.Game.Progression.Rewards;
+
 namespace Rimshot.Game.Progression.Missions.Handlers;
 
 // The missions that count coins, gifts and purchases.
