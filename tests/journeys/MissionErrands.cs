@@ -1,3 +1,4 @@
+using Rimshot.Game.Framework.Widgets;
 using Rimshot.Game.Match.Bots;
 using Rimshot.Game.Progression.Missions.Data;
 
@@ -12,7 +13,7 @@ internal static class MissionErrands
         {
             case MissionType.UnlockNNewSkins or MissionType.SpentNCoins:
                 game.Click("Shop");
-                game.Click("Buy Tiger");
+                game.Click("Buy Beach Ball");
                 break;
             case MissionType.HitEnemyNTimes or MissionType.HitEnemyNTimesDuringLevel:
                 HitRivalTwice(game);
@@ -31,7 +32,8 @@ internal static class MissionErrands
     {
         game.StartLevel();
         var bot = Stage.Require<BotController>();
-        bot.StopThrowing();
+        bot.IsThrowBallAllowed = false;
+        bot.StopAI();
         return bot;
     }
 
@@ -47,8 +49,13 @@ internal static class MissionErrands
         switch (type)
         {
             case MissionType.GetXMultiplier:
-                game.Until(() => game.CanClick("Claim") && Stage.Require<Gauge>().CurrentMultiplier == 3);
-                game.Click("Claim");
+                game.Until(() => game.CanClick("Claim"));
+                game.Wait(1);
+                var underArrow = 0;
+                Stage.Require<Gauge>().ItemHighlightedEvent += multiplier => underArrow = multiplier;
+                game.Until(() => underArrow == 3);
+                var claim = Ui.ReachableControls().First(control => control.Name == "Claim").Point;
+                game.Drag(claim, claim, frames: 0);
                 break;
             case MissionType.CollectNCoins:
                 game.Click("No Thanks");

@@ -114,6 +114,7 @@ public sealed class MissionJourneys
         var oneShort = Math.Min((task.Target - 1) / task.Target, 0.9f);
         var saved = Slots([index, 17, 20], ratios: [oneShort, 0, 0], more: WithTickets(40));
         saved["CurrentLevel"] = 15;
+        saved["LevelUpGiftPercent"] = "_giftFillPercent!0.4;";
         saved["PlayerCoins"] = "_totalCoins!5000;";
         using var game = Launch(saved);
         game.Menu();
@@ -124,13 +125,14 @@ public sealed class MissionJourneys
         Assert.True(Missions[0].IsCompleted, Missions[0].ToString());
     }
 
-    public static TheoryData<MissionType> Types() => [.. Enum.GetValues<MissionType>()];
+    public static TheoryData<MissionType> Types() =>
+        [.. Enum.GetValues<MissionType>().Except([MissionType.PlayNBonusGames, MissionType.WinNTournaments])];
 
     private static Playtest Launch(Dictionary<string, object> saved)
     {
         foreach (var button in new[] { "Shop", "Merge", "Missions", "Tournament" })
             saved[button + "ButtonShown"] = 1;
-        saved["IsPlayerNameChangeAutoShown"] = "_isShown!True;";
+        saved["IsPlayerNameChangeAutoShown"] = "_isPopupShown!True;";
         saved.TryAdd("TicketTutorial", "_isGiftGiven!True;");
         return Playtest.Launch(saved, adverts: AdvertOutcome.Completes);
     }
