@@ -14,13 +14,14 @@ public static class GiftScreen
         var stage = card.PrizeStage(y: 150, height: 680, Theme.Player);
         var (meter, box) = (Meter(stage), GiftBoxRig.Create(stage));
 
-        var coinText = stage.Prize("coins", 0, -150, iconSize: 300);
+        var coinText = stage.Prize("coin-pile", 0, -150, iconSize: 320);
         coinText.Rect.Springing();
         var skin = stage.Icon(null, 0, 50, 400);
         skin.Rect.Title("NEW SKIN!", 0, -280, color: Theme.Gold, width: 600);
         var tickets = stage.Group("Tickets");
         var coinSpray = Wallet.CoinReward(frame.Content).Require<UiCoinAnimation>();
 
+        card.ClosingWords("Every win fills the box!", -330);
         var decline = card.Link("No Thanks", 0, -490);
         return frame.Add(new LevelUpGiftPopup(
             meter,
@@ -40,7 +41,7 @@ public static class GiftScreen
     private static LevelUpGiftBoxProgressBar Meter(Rect stage)
     {
         var meter = stage.Group("Meter");
-        meter.Icon("gift-whole", 0, 70, 440).Tinted(Color.Lerp(Theme.Ink, Theme.Violet, 0.45f));
+        meter.Icon("gift-empty", 0, 70, 440);
         var colored = meter.Icon("gift-whole", 0, 70, 440);
         colored.FillDirection = FillDirection.Upwards;
 

@@ -21,6 +21,7 @@ public static class LevelRewardScreen
         var stage = card.PrizeStage(y: 128, height: 420, Theme.Violet);
         var mergeBalls = stage.Group("MergeBalls").Hidden();
         var scores = card.Group("Scores", 0, StripY);
+        card.ClosingWords("Nice shooting!", -400);
         var multiply = card.MultiplyButton(-400).Hidden();
         var decline = card.Link("No Thanks", 0, -560, width: 520);
         decline.Caption.Rect.AnchoredPosition = new Vector2(-76, 0);
@@ -38,7 +39,7 @@ public static class LevelRewardScreen
                 ClaimText = multiply.Require<Button>().Face.Title("CLAIM", 44, 2, 76, width: 420).Hidden(),
                 NotThanksButton = decline,
                 PlainRewardText = decline.Rect.Text("", 138, 0, 48, Theme.Muted, width: 130).FromLeft(),
-                CurrentRewardText = stage.Prize("coins", 0, FigureY, iconSize: 186),
+                CurrentRewardText = stage.Prize("coin-pile", 0, FigureY, iconSize: 186),
                 CurrentRewardMultiplierText = BoostBadge(stage),
                 MergeBallRewardPanel = mergeBalls.SceneObject,
                 MergeBallRewardText = mergeBalls.Prize("ball", 190, FigureY, iconSize: 170),

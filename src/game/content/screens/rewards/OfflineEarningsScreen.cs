@@ -17,11 +17,12 @@ public static class OfflineEarningsScreen
         var (coinsOnly, withTicket) = (stage.Group("CoinsOnly"), stage.Group("CoinsAndTicket"));
         var panels = new OfflineEarningsPopup.Panels(
             coinsOnly.SceneObject,
-            coinsOnly.Prize("coins", 0, -112),
+            coinsOnly.Prize("coin-pile", 0, -112),
             withTicket.SceneObject,
-            withTicket.Prize("coins", -180, -112),
+            withTicket.Prize("coin-pile", -180, -112),
             withTicket.Prize("ticket", 180, -112, "1").Transform);
 
+        card.ClosingWords("Good to see you again!", -346);
         return frame.Add(new OfflineEarningsPopup(
             panels,
             card.MultiplyButton(-346),

@@ -26,7 +26,7 @@ public static class RewardPieces
         public Label Prize(string icon, float x, float y, string text = "", float iconSize = 210)
         {
             var figure = parent.Title(text, x, y, 116, Theme.Gold, width: 290);
-            figure.Rect.Icon(icon, 0, 62 + iconSize / 2, iconSize);
+            figure.Rect.Icon(icon, 0, 62 + iconSize / 2, iconSize * 1.4f, iconSize);
             return figure;
         }
 
@@ -42,6 +42,9 @@ public static class RewardPieces
             coin.Icon("coin", 98, 0, 78);
             return button;
         }
+
+        /// <summary>A line for the main button to lie on, so that the card is not bare once it has been answered.</summary>
+        public void ClosingWords(string text, float y) => parent.Text(text, 0, y, 72, Theme.Accent, width: 560);
 
         /// <summary>Makes this box spring up whenever its screen appears.</summary>
         public Rect Springing(float delay = 0)

@@ -46,14 +46,14 @@ public static class TicketScreens
     public static void AddShopOffer(PurchaseByRVButton button, Rect stayingOn)
     {
         var offer = button.Require<Rect>();
-        var coins = offer.Icon("coin", 76, 112, 92);
+        var coins = offer.Icon("coin", 78, 142, 92);
         offer.Add(new RVForTicketAndCoin(
             button,
-            ticketIconPlaceholder: offer.Title("1", -70, 88, 52, width: 60).Transform,
+            ticketIconPlaceholder: offer.Title("1", -30, 88, 52, width: 60).Transform,
             coins.Transform,
             offer.Add(new TicketRewardHandler()),
             Wallet.CoinReward(stayingOn),
-            coinAmountText: offer.Title("", 76, 88, 52, Theme.Gold, width: 100),
+            coinAmountText: offer.Title("", 78, 88, 52, Theme.Gold, width: 100),
             coinAmount: 75));
     }
 
