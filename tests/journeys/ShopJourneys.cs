@@ -205,7 +205,12 @@ public class ShopJourneys
 
     private static Playtest AtMenu(int level, int coins = 0)
     {
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = level, ["PlayerCoins"] = $"_totalCoins!{coins};" });
+        var game = Playtest.Launch(saved: new()
+        {
+            ["CurrentLevel"] = level,
+            ["PlayerCoins"] = $"_totalCoins!{coins};",
+            ["TicketTutorial"] = "_isGiftGiven!True;",
+        });
         game.Menu();
         return game;
     }

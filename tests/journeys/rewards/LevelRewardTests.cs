@@ -51,6 +51,18 @@ public sealed class LevelRewardTests
     }
 
     [Theory]
+    [InlineData(5, null)]
+    [InlineData(6, 5)]
+    public void Merge_balls_are_won_and_multiplied_from_the_sixth_level(int wonLevel, int? balls)
+    {
+        using var game = AtMenu(wonLevel - 1, tickets: 2).Won();
+        game.Until("250");
+        game.Click("Claim");
+        game.UntilGone<NewLevelUpPopup>();
+        Assert.Equal(balls, game.Saved.GetValueOrDefault("MergeMetaBallInv"));
+    }
+
+    [Theory]
     [InlineData(1.5f, 5, 8)]
     [InlineData(1.5f, 3, 4)]
     public void Half_coins_go_to_the_even_neighbour(float multiplier, int coins, int expected) =>

@@ -1,4 +1,5 @@
 using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Merge.Hooks;
 using Rimshot.Game.Modes.Bonus;
 using Rimshot.Game.Progression.Experience;
 using Rimshot.Game.Progression.Gifts;
@@ -27,7 +28,7 @@ public sealed class NewLevelUpPopup(
 
     private bool WinsMergeBalls => mergeMetaShouldBeShownDetector?.ShouldShowButton() ?? false;
 
-    private static int BallsPerLevelUp => 1;
+    private static int BallsPerLevelUp => MergeMetaBallManager.Required.CountPerLevelUp;
 
     public int GetMultipliedCoins(int multiplier) => multiplier * coinPerLevelUp.CoinAmountMultiplied;
 
@@ -91,6 +92,7 @@ public sealed class NewLevelUpPopup(
         yield return Wait.NextFrame;
         _currentReward = coinPerLevelUp.CoinAmountMultiplied;
         parts.PlainRewardText.Text = $"{_currentReward}";
+        ShowAmounts(_currentReward, MetaBallCount());
         RefreshRewardTexts();
         parts.MultiplyByRvButton.Show();
         parts.Gauge.StartMoving();
@@ -168,6 +170,8 @@ public sealed class NewLevelUpPopup(
     private void SendReward()
     {
         parts.CoinAnimation.PlayAnim(_isMultiplied, CreditCoins, () => RewardPacing.Linger(Hide));
+        if (WinsMergeBalls)
+            MergeMetaBallManager.Required.Add(MetaBallCount());
     }
 
     private void CreditCoins()
