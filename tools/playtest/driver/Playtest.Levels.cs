@@ -17,6 +17,7 @@ public sealed partial class Playtest
         Release();
         for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
         {
+            CloseIdleAdvert();
             if (FreeChoices.Among(Controls()) is null)
                 Drag(Thumb, Thumb, frames: 0);
             Wait(0.5f);

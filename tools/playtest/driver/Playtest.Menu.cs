@@ -28,6 +28,8 @@ public sealed partial class Playtest
             if (IsMainLevelRunning())
                 PlayOut(PlayBasketball);
 
+            // Closing it is no progress, and must not put off the nudge below.
+            CloseIdleAdvert();
             var hasChosen = TakeFreeChoice();
             settled = !hasChosen && IsAtMenu() ? settled + SecondsBetweenLooks : 0;
             stuck = hasChosen || settled > 0 ? 0 : stuck + SecondsBetweenLooks;

@@ -35,7 +35,7 @@ internal static class PublisherCards
     public static SceneObject CrossPromotion(Action clicked)
     {
         var widget = Rect.Create("CrossPromotion", new Vector2(170));
-        var button = widget.IconButton("MoreGames", "play", 0, 0, Theme.Purple, size: 160, caption: "MORE GAMES");
+        var button = widget.IconButton("MoreGames", "play", 0, 0, Theme.Purple, size: 160, caption: "GAMES");
         var caption = button.Caption;
         var text = caption.Text;
         button.Clicked += clicked;

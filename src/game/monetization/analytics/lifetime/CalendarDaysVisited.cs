@@ -27,7 +27,8 @@ public sealed class CalendarDaysVisited()
         }
     }
 
-    public bool IsDateChangedFromLastRun(DateTime date) => LastRunDate is not { } last || date.Day != last.Day || (date - last).TotalDays > 1;
+    public bool IsDateChangedFromLastRun(DateTime date) =>
+        LastRunDate is not { } last || date.Day != last.Day || (date - last).TotalDays > 1;
 
     public void CheckForDaysVisited()
     {

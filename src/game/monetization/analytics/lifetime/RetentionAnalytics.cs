@@ -30,7 +30,8 @@ public sealed class RetentionAnalytics : Component
     {
         // A date that this culture cannot read, or one at the calendar's very end, is as good as none.
         var culture = CultureInfo.CurrentCulture;
-        if (!DateTime.TryParse(Preferences.GetText(FirstRunDateKey), culture, out _firstRunDate) || _firstRunDate.Year == DateTime.MaxValue.Year)
+        var isReadable = DateTime.TryParse(Preferences.GetText(FirstRunDateKey), culture, out _firstRunDate);
+        if (!isReadable || _firstRunDate.Year == DateTime.MaxValue.Year)
         {
             _firstRunDate = WallClock.Now;
             Preferences.SetText(FirstRunDateKey, _firstRunDate.ToString(culture));
