@@ -1,4 +1,7 @@
 using Rimshot.Game.Content.Scenes.Main;
+using Rimshot.Game.Content.Scenes.Modes;
+using Rimshot.Game.Content.Scenes.Modes.BallToCoin;
+using Rimshot.Game.Content.Tables;
 
 namespace Rimshot.Game.Content.Scenes;
 
@@ -12,5 +15,7 @@ public static class SceneCatalogue
     {
         [Loader] = LoaderScene.Fill,
         [MainScene.Name] = MainSceneBuilder.Fill,
+        [MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame)] = BallToCoinScene.Fill,
+        [MiniGames.SceneOf(MiniGameType.IOBonus)] = BasketContestScene.Fill,
     };
 }

@@ -15,7 +15,9 @@ public static class FlowSection
         var beforeLevel = root.AddChild("LevelStartSequence").Add(
             new LevelStartSequenceController(menu.Popup, profile.NamePrompt, rewards.TicketGift));
         var afterWin = root.AddChild("LevelUpSequence").Add(
-            new LevelUpPopupSequenceController(match.LevelManager, rewards.LevelReward, rewards.Gift));
+            new LevelUpPopupSequenceController(
+                match.LevelManager, rewards.LevelReward, rewards.Gift,
+                bonusGameOfferPopup: miniGames.Offer, bonusCardOfferPopup: miniGames.CardsOffer));
         var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
         var failPopup = LevelFailScreen.Create();
         groups.Screens.AddChild(failPopup.SceneObject);

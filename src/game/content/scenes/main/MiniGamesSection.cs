@@ -28,7 +28,7 @@ public sealed class MiniGamesSection
 
         var screen = new BonusHudScreen();
         BonusHud = screen.Hud;
-        groups.Screens.AddChild(BonusHud.SceneObject);
+        groups.Screens.WithChildren(BonusHud.SceneObject, Offer.SceneObject, CardsOffer.SceneObject);
         var offers = root.Add(new BonusGameOfferInfoProvider(MiniGames.BonusOffers));
         root.With(
             new BonusGameInfoProvider(offers, match.LevelManager, BonusHud.InGameLeaderboardController),
@@ -42,4 +42,8 @@ public sealed class MiniGamesSection
     public MiniGameSceneLoader Loader { get; }
 
     public BonusGameHud BonusHud { get; }
+
+    public AbstractPopup Offer { get; } = BonusOfferScreens.Plain();
+
+    public AbstractPopup CardsOffer { get; } = BonusOfferScreens.Cards();
 }

@@ -33,5 +33,8 @@ public sealed class BonusFrame
 
     public InGameLeaderboardInitializer Standings { get; }
 
+    /// <summary>Raises the reward at the end to what <paramref name="coins"/> has counted.</summary>
+    public void RewardWith(AbstractCollectedCoinProvider coins) => _root.Add(new CoinsToLevelUpReward(Provider, Levels, coins));
+
     public void HideAtEnd(params SceneObject[] objects) => _root.Add(new HideObjectsOnLevelEnd(Levels, objects));
 }

@@ -29,7 +29,8 @@ public sealed class MiniGameStage
         (World, Screens, Rules) = (scene.Add("World"), scene.Add("Screens"), scene.Add("Rules"));
 
         Court = new CourtRig(theme, ceiling, Camera.Camera);
-        _levelContainer = World.WithChildren(Camera.Root, Court.Root).AddChild("LevelContainer");
+        World.WithChildren(Camera.Root, Court.Root);
+        _levelContainer = _levels.AddChild("LevelContainer");
         Characters = Court.Root.Add(new EnemyPositionProvider());
 
         var title = MiniGames.BonusOffers.FirstOrDefault(offer => offer.Type == type).Name;
