@@ -15,6 +15,7 @@ public sealed partial class Playtest
     {
         HasFocus = true;
         Release();
+        StartTournamentStage();
         for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
         {
             CloseIdleAdvert();

@@ -25,12 +25,12 @@ public sealed partial class Playtest
             if (Device.UtcNow > deadline)
                 throw Failure($"the main menu was not reached in {MenuPatience} s");
 
-            if (IsMainLevelRunning())
+            if (IsMainLevelRunning() || (IsInTournament && IsLevelRunning))
                 PlayOut(PlayBasketball);
 
             // Closing it is no progress, and must not put off the nudge below.
             CloseIdleAdvert();
-            var hasChosen = TakeFreeChoice();
+            var hasChosen = TryLeaveTournamentMap() || TakeFreeChoice();
             settled = !hasChosen && IsAtMenu() ? settled + SecondsBetweenLooks : 0;
             stuck = hasChosen || settled > 0 ? 0 : stuck + SecondsBetweenLooks;
             if (stuck >= SecondsBeforeNudge)

@@ -15,6 +15,7 @@ public static class SceneCatalogue
     {
         [Loader] = LoaderScene.Fill,
         [MainScene.Name] = MainSceneBuilder.Fill,
+        [MiniGames.SceneOf(MiniGameType.Tournament)] = TournamentScene.Fill,
         [MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame)] = BallToCoinScene.Fill,
         [MiniGames.SceneOf(MiniGameType.IOBonus)] = BasketContestScene.Fill,
     };

@@ -30,6 +30,10 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch BonusEnabledByDefault = Add("ABTesting.IsBonusEnabledByDefault", true);
     public static readonly FeatureSwitch BonusCards = Add("ABTesting.IsAnyBonusCardsVariant", false);
     public static readonly FeatureSwitch Invaders = Add("ABTesting.IsAnyInvader", false);
+    public static readonly FeatureSwitch Matchmaking = Add("MatchmakingManager.IsAbActive", false);
+    public static readonly FeatureSwitch TournamentForFree = Add("TournamentStartButtonController.ShouldShowFreeButton", false);
+    public static readonly FeatureSwitch TournamentForVideo = Add("TournamentStartButtonController.ShouldShowRVButton", false);
+    public static readonly FeatureSwitch TournamentMidLevelBreaks = Add("TournamentInterstitial._isMidLevelAB", false);
 
     // Merge
     public static readonly FeatureSwitch MergeMeta = Add("ABTesting.IsInMergeMetaAB", true);

@@ -11,12 +11,15 @@ public sealed class CharacterNameChangerWithRank(
 {
     private string? _prefix;
 
+    public event Action<string>? NameChangedEvent;
+
     public string Name { get; private set; } = "";
 
     public void SetName(string characterName)
     {
         Name = characterName;
         UpdateName();
+        NameChangedEvent?.Invoke(Name);
     }
 
     public void SetPrefix(string? prefix)

@@ -7,14 +7,17 @@ namespace Rimshot.Game.Match.Levels;
 /// The referee: the level is won or lost when a side reaches the target. Given no score keepers it watches nothing, and waits for a
 /// mini game to call the end.
 /// </summary>
+/// <param name="isLossFinal">Whether a ball that was still in the air at the loss no longer counts.</param>
 public sealed class LevelCompleteDetector(
     PlayerScoreManager? mainPlayerScoreManager = null,
     PlayerScoreManager? botScoreManager = null,
     WinAnimPlayer? winAnimPlayer = null,
-    int ballsCountForWin = 3) : Singleton<LevelCompleteDetector>
+    int ballsCountForWin = 3,
+    bool isLossFinal = false) : Singleton<LevelCompleteDetector>
 {
     private bool _isClassicLevel;
     private bool _hasPlayerReachedScore;
+    private bool _isLost;
 
     public event Action<float>? LevelProgressUpdateEvent;
 
@@ -29,15 +32,17 @@ public sealed class LevelCompleteDetector(
     public bool IsConditionFromOutside => mainPlayerScoreManager is null;
 
     public void Init(bool isClassicLevel, int levelCompleteScore) =>
-        (_isClassicLevel, LevelCompleteScore, _hasPlayerReachedScore) = (isClassicLevel, levelCompleteScore, false);
+        (_isClassicLevel, LevelCompleteScore, _hasPlayerReachedScore, _isLost) = (isClassicLevel, levelCompleteScore, false, false);
 
     public bool IsEnoughScore(int score) => score >= LevelCompleteScore;
 
     public bool IsEnoughBall(int count) => count == ballsCountForWin;
 
-    /// <summary>Declares the win, even after a loss: a ball that was already in the air still counts.</summary>
+    /// <summary>Declares the win, even after a loss that is not final: a ball that was already in the air still counts.</summary>
     public void LevelCompleted()
     {
+        if (_isLost && isLossFinal)
+            return;
         winAnimPlayer?.Play();
         LevelCompletedEvent?.Invoke();
     }
@@ -47,8 +52,10 @@ public sealed class LevelCompleteDetector(
     /// <summary>Declares the loss, while play runs.</summary>
     public void OnWrongAction()
     {
-        if (GameManager.Required.IsGameStarted)
-            LevelFailedEvent?.Invoke();
+        if (!GameManager.Required.IsGameStarted)
+            return;
+        _isLost = true;
+        LevelFailedEvent?.Invoke();
     }
 
     public void TestCompleteEvent() => LevelCompletedEvent?.Invoke();

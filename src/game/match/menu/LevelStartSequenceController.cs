@@ -1,11 +1,15 @@
 using Rimshot.Game.Merge.Hooks;
+using Rimshot.Game.Modes.Opponents;
 using Rimshot.Game.Progression.Names;
 
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>Queues the popups that are due before a level, ending with the main menu. It draws nothing itself.</summary>
 public sealed class LevelStartSequenceController(
-    MainMenuPopup mainMenuPopup, PlayerNameChangerPopupController namePrompt, AbstractPopup ticketGiftPopup) : AbstractPopup
+    MainMenuPopup mainMenuPopup,
+    PlayerNameChangerPopupController namePrompt,
+    AbstractPopup ticketGiftPopup,
+    AbstractPopup matchMakingPopup) : AbstractPopup
 {
     private readonly PopupQueue _popupQueue = new();
 
@@ -25,6 +29,8 @@ public sealed class LevelStartSequenceController(
             mainMenuPopup.PopupShownEvent += CheckToShowMergeMetaIntroPopup;
         }
 
+        if (MatchmakingManager.IsAbActive && MatchmakingManager.IsProperLevelForMatchmaking())
+            matchMakingPopup.Show();
         _popupQueue.Start();
         _popupQueue.SetFinishCallback(Finish);
     }

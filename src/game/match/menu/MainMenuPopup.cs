@@ -1,3 +1,5 @@
+using Rimshot.Game.Modes.Tournament;
+
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>The screen before every level: the buttons of the unlocked features, over a start area that begins the level when touched.</summary>
@@ -5,9 +7,12 @@ public sealed class MainMenuPopup(
     MainMenuParts parts,
     UnlockedNewItemPopup unlockedNewItemPopup,
     LevelManager levelManager,
-    ShopPopup shopPopup) : AbstractPopup
+    ShopPopup shopPopup,
+    TournamentTimeManager tournamentTimeManager) : AbstractPopup
 {
     public const string TournamentStartedOnceKey = "TournamentStartedOnce";
+
+    private const int FramesPerTick = 30;
 
     private Tween? _buttonSequence;
 
@@ -44,10 +49,19 @@ public sealed class MainMenuPopup(
         SetBadgesActive(false);
     }
 
+    // The menu stays shown under a tournament, which may start or stop the clock.
+    protected override void OnEnable() => ShowTournamentTime();
+
+    protected override void OnFrame()
+    {
+        if (Time.Frame % FramesPerTick == 0)
+            ShowTournamentTime();
+    }
+
     protected override void OnShow()
     {
         SceneObject.SetActive(true);
-        parts.TimeText.SceneObject.SetActive(false);
+        ShowTournamentTime();
         parts.CoinsPanel.SetActive(levelManager.IsClassicLevel);
         if (shopPopup.HasAnyItemForCurrentCoin(PlayerCoinManager.Required.TotalCoins, out var tabIndex))
         {
@@ -64,6 +78,13 @@ public sealed class MainMenuPopup(
         SceneObject.SetActive(false);
         parts.Notify.SetActive(false);
         MainMenuClosedEvent?.Invoke();
+    }
+
+    private void ShowTournamentTime()
+    {
+        parts.TimeText.SceneObject.SetActive(tournamentTimeManager.IsTimerStarted);
+        if (tournamentTimeManager.IsTimerStarted)
+            parts.TimeText.Text = tournamentTimeManager.GetFormattedRemainingTime();
     }
 
     private void SetBadgesActive(bool isActive)

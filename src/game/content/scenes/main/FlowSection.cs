@@ -9,14 +9,14 @@ public static class FlowSection
 {
     public static GameManager Add(
         MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames, ProfileSection profile,
-        RewardsSection rewards)
+        RankingSection ranking, RewardsSection rewards)
     {
         var root = groups.Flow;
         var beforeLevel = root.AddChild("LevelStartSequence").Add(
-            new LevelStartSequenceController(menu.Popup, profile.NamePrompt, rewards.TicketGift));
+            new LevelStartSequenceController(menu.Popup, profile.NamePrompt, rewards.TicketGift, ranking.OpponentSearch));
         var afterWin = root.AddChild("LevelUpSequence").Add(
             new LevelUpPopupSequenceController(
-                match.LevelManager, rewards.LevelReward, rewards.Gift,
+                match.LevelManager, rewards.LevelReward, rewards.Gift, ranking.Leaderboard,
                 bonusGameOfferPopup: miniGames.Offer, bonusCardOfferPopup: miniGames.CardsOffer));
         var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
         var failPopup = LevelFailScreen.Create();

@@ -17,14 +17,16 @@ public static class MainSceneBuilder
         var match = new MatchSection(groups, hud, services);
         var economy = new EconomySection(groups, match, hud);
         var shop = new ShopSection(groups, match);
-        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel, shop.Popup);
+        var tournament = new TournamentSection(groups);
+        var menu = new MainMenuScreen(groups.MatchScreens, match.LevelManager, economy.Wallet.CoinsPanel, shop.Popup, tournament.Clock);
         var profile = new ProfileSection(groups, match, hud, menu, shop);
         var rewards = new RewardsSection(groups, economy, shop, menu);
         MissionsSection.Add(groups, match, menu, economy, shop, rewards);
+        var ranking = new RankingSection(groups, match, hud, economy);
         var miniGames = new MiniGamesSection(groups, match, hud);
         MergeSection.Add(groups, match, menu);
 
-        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, rewards);
+        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, ranking, rewards);
         AdvertsSection.Add(groups, match, menu);
         AnalyticsSection.Add(groups, services, match, economy, shop, menu, gameManager);
         if (Platform.Settings.Qa)

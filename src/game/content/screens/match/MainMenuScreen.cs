@@ -1,4 +1,5 @@
 using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Modes.Tournament;
 
 namespace Rimshot.Game.Content.Screens.Match;
 
@@ -9,7 +10,8 @@ public sealed class MainMenuScreen
 
     private int _buttonCount;
 
-    public MainMenuScreen(SceneObject parent, LevelManager levelManager, SceneObject coinsPanel, ShopPopup shopPopup)
+    public MainMenuScreen(
+        SceneObject parent, LevelManager levelManager, SceneObject coinsPanel, ShopPopup shopPopup, TournamentTimeManager tournamentClock)
     {
         Root = Canvas.OnScreen("MainMenu", CanvasOrder.Menu).Hidden();
         parent.AddChild(Root.SceneObject);
@@ -36,7 +38,7 @@ public sealed class MainMenuScreen
             coinsPanel,
             ButtonInfo: buttons,
             ButtonInfoTicketSystem: buttons);
-        Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup));
+        Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup, tournamentClock));
 
         Opens(Shop, Popup.OnShopButtonClicked);
         Opens(Shop, Popup.OnOpenSkinShopClicked);
