@@ -8,6 +8,7 @@ internal static class FreeChoices
     [
         "No Thanks",
         "Not Now",
+        "Later",
         "Close",
         "Continue",
         "Collect",

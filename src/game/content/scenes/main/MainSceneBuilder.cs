@@ -27,6 +27,7 @@ public static class MainSceneBuilder
         MergeSection.Add(groups, match, menu);
 
         var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, ranking, rewards);
+        BoostsSection.Add(groups, menu, rewards);
         AdvertsSection.Add(groups, match, menu);
         AnalyticsSection.Add(groups, services, match, economy, shop, menu, gameManager);
         if (Platform.Settings.Qa)

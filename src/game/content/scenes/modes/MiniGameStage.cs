@@ -4,6 +4,7 @@ using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
 using Rimshot.Game.Content.Screens.Common;
 using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Monetization.Boosts.Mechanics;
 
 namespace Rimshot.Game.Content.Scenes.Modes;
 
@@ -27,6 +28,7 @@ public sealed class MiniGameStage
         Type = type;
         _levels = scene.Add("Levels");
         (World, Screens, Rules) = (scene.Add("World"), scene.Add("Screens"), scene.Add("Rules"));
+        Rules.Add(new SceneDisallowLTOList(BoostOffers.BarredFrom(type)));
 
         Court = new CourtRig(theme, ceiling, Camera.Camera);
         World.WithChildren(Camera.Root, Court.Root);
