@@ -8,6 +8,9 @@ public sealed partial class Playtest
 
     private static bool IsLevelRunning => GameManager.Instance is { IsGameStarted: true };
 
+    /// <summary>Play stands still or crawls behind a popup or an advert.</summary>
+    private static bool IsPlayHeld => Time.Scale == 0 || TimeScaleController.Instance is { IsPaused: true };
+
     private static bool IsInMiniGame => GameManager.Instance is not null && Stage.Scenes.Count > 1;
 
     /// <summary>Goes on to the next level that can be played and starts it, unless one is running.</summary>
@@ -72,7 +75,7 @@ public sealed partial class Playtest
             if (Device.UtcNow > deadline)
                 throw Failure($"the level did not end in {LevelPatience} s");
             var before = Device.UtcNow;
-            if (!((Time.Scale == 0 || !IsInMiniGame) && TakeFreeChoice()) && IsInPlay())
+            if (!((IsPlayHeld || !IsInMiniGame) && TakeFreeChoice()) && IsInPlay())
                 move();
             if (Device.UtcNow == before)
                 Step();

@@ -111,7 +111,7 @@ public sealed partial class Playtest
 
     private static PlayerController? FindPlayer() => Stage.FindAll<MainPlayerTag>().Select(tag => tag.Get<PlayerController>()).LastOrDefault();
 
-    private static bool IsInPlay() => GameManager.Instance is not { IsGameStarted: false } && Time.Scale > 0 && FindPlayer() is not null;
+    private static bool IsInPlay() => GameManager.Instance is not { IsGameStarted: false } && !IsPlayHeld && FindPlayer() is not null;
 
     private bool Fly(Vector3 velocity, float seconds)
     {
@@ -131,7 +131,7 @@ public sealed partial class Playtest
         {
             if (condition())
                 return true;
-            if (GameManager.Instance is { IsGameStarted: false } || Time.Scale == 0)
+            if (GameManager.Instance is { IsGameStarted: false } || IsPlayHeld)
                 break;
             Step();
         }

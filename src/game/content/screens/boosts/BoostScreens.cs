@@ -7,7 +7,7 @@ namespace Rimshot.Game.Content.Screens.Boosts;
 public static class BoostScreens
 {
     private const float BadgeWidth = 190;
-    private const float BadgeTop = 650;
+    private const float BadgeTop = 620;
 
     public static InGameLimitedTimeOfferPopup Offer()
     {
