@@ -43,6 +43,11 @@ public static class FeatureSwitches
     // Monetization
     public static readonly FeatureSwitch MidLevelTimerOverride = Add("AdsManager.IsMidLevelTimerOverridden", true);
     public static readonly FeatureSwitch NoMidLevelInterstitial = Add("ABTesting.IsNoMidLevelFS", true);
+    public static readonly FeatureSwitch MidLevelTimerStop = Add("NaturalBreakPopupManager.IsMidLevelTimerStopped", true);
+    public static readonly FeatureSwitch TicketBreak = Add("NaturalBreakPopupManager.IsInTicketNaturalBreakPopupAB", false);
+    public static readonly FeatureSwitch BreakTicketTimer = Add("NaturalBreakPopup.ShouldShowTicketTimer", false);
+    public static readonly FeatureSwitch MidLevelCountdown = Add("NaturalBreakAdTimerManager.IsInAB", false);
+    public static readonly FeatureSwitch SkipAdTutorial = Add("MidLevelAdSkipTutorialManager.IsInAB", false);
     public static readonly FeatureSwitch LimitedTimeOffer = Add("ABTesting.IsLimitedTimeOffer", true);
 
     /// <summary>The switches by name.</summary>
