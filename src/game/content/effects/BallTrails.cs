@@ -16,7 +16,11 @@ public static class BallTrails
 
     public static SceneObject Fire() => Trail("Fire", Band(Paints.Coin, Paints.Rival)).Shedding(Motes(ParticleShapes.Puff, Golden) with
     {
-        RatePerUnit = 6, Size = (0.4f, 0.75f), Life = (0.25f, 0.45f), Gravity = -9, EndColor = Paints.Rival,
+        RatePerUnit = 6,
+        Size = (0.4f, 0.75f),
+        Life = (0.25f, 0.45f),
+        Gravity = -9,
+        EndColor = Paints.Rival,
     });
 
     public static SceneObject Frost() => Trail("Frost", Band(Color.White, Aqua))
@@ -49,7 +53,11 @@ public static class BallTrails
 
     public static SceneObject Pixels() => Trail("Pixels", Core(Lime)).Shedding(Motes(ParticleShapes.Pixel, Lime, Aqua, Paints.Violet) with
     {
-        RatePerUnit = 6, Size = (0.2f, 0.36f), Speed = 0, Tilt = 0, Spin = 0,
+        RatePerUnit = 6,
+        Size = (0.2f, 0.36f),
+        Speed = 0,
+        Tilt = 0,
+        Spin = 0,
     });
 
     public static SceneObject Carnival() => Trail("Carnival", Band(Paints.Cream, Paints.Ticket))
@@ -72,7 +80,13 @@ public static class BallTrails
 
     private static ParticleRecipe Motes(Mesh shape, params IReadOnlyList<Color> colors) => new(shape)
     {
-        RatePerUnit = 1.8f, Radius = (0, 0.4f), Speed = (0.3f, 1.2f), Size = (0.32f, 0.55f), Life = (0.45f, 0.8f), Spin = 200,
-        Colors = colors, SizeOverLife = Shrink,
+        RatePerUnit = 1.8f,
+        Radius = (0, 0.4f),
+        Speed = (0.3f, 1.2f),
+        Size = (0.32f, 0.55f),
+        Life = (0.45f, 0.8f),
+        Spin = 200,
+        Colors = colors,
+        SizeOverLife = Shrink,
     };
 }

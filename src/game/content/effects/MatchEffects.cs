@@ -29,8 +29,15 @@ public static class MatchEffects
     {
         var stars = Effect("DizzyStars", new ParticleRecipe(ParticleShapes.Star)
         {
-            Burst = 5, Radius = 0.75f, Swirl = 420, Size = (0.46f, 0.56f), Life = 1.2f, Spin = 200, Colors = Golden,
-            SizeOverLife = Shrink, IsLocal = true,
+            Burst = 5,
+            Radius = 0.75f,
+            Swirl = 420,
+            Size = (0.46f, 0.56f),
+            Life = 1.2f,
+            Spin = 200,
+            Colors = Golden,
+            SizeOverLife = Shrink,
+            IsLocal = true,
         });
         stars.Transform.LocalEulerAngles = new Vector3(68, 0, 0);
         return stars;
@@ -52,8 +59,16 @@ public static class MatchEffects
         "ElectricZap",
         new(ParticleShapes.Bolt)
         {
-            Burst = 5, Rate = 60, Duration = 0.6f, Radius = (0.9f, 1.25f), Speed = 2, Stretch = 0.01f, Size = (1.1f, 1.6f),
-            Life = (0.09f, 0.16f), Colors = [Color.White, Paints.Coin, Paints.Violet], IsLocal = true,
+            Burst = 5,
+            Rate = 60,
+            Duration = 0.6f,
+            Radius = (0.9f, 1.25f),
+            Speed = 2,
+            Stretch = 0.01f,
+            Size = (1.1f, 1.6f),
+            Life = (0.09f, 0.16f),
+            Colors = [Color.White, Paints.Coin, Paints.Violet],
+            IsLocal = true,
         },
         Flash(4.2f, Electric.WithAlpha(0.6f)) with { Rate = 8, Duration = 0.5f, IsLocal = true },
         Sparks(12, 2, Electric, Paints.Coin) with { Gravity = 14 });
@@ -61,16 +76,34 @@ public static class MatchEffects
     /// <summary>Plays by itself: leaves that are blown through a box of that size along its +x.</summary>
     public static ParticleSystem WindLeaves(Vector2 size) => Running("WindLeaves", new ParticleRecipe(ParticleShapes.Leaf)
     {
-        Rate = size.X * size.Y / 3, Heading = 0, Fan = 14, Area = new(size.X / 4, size.Y * 0.8f, 1), Radius = -size.X * 0.375f,
-        Speed = 6, Life = size.X * 0.75f / 6, Size = (0.5f, 0.7f), Spin = 500, Flutter = (2, 5), Colors = [Paints.Accent, Paints.Coin],
-        SizeOverLife = Shrink, IsLocal = true,
+        Rate = size.X * size.Y / 3,
+        Heading = 0,
+        Fan = 14,
+        Area = new(size.X / 4, size.Y * 0.8f, 1),
+        Radius = -size.X * 0.375f,
+        Speed = 6,
+        Life = size.X * 0.75f / 6,
+        Size = (0.5f, 0.7f),
+        Spin = 500,
+        Flutter = (2, 5),
+        Colors = [Paints.Accent, Paints.Coin],
+        SizeOverLife = Shrink,
+        IsLocal = true,
     });
 
     /// <summary>Plays by itself: sparks that spiral into, or out of, a portal whose radius is 1.</summary>
     public static ParticleSystem PortalSwirl(Color color, bool isEntry) => Running("PortalSwirl", new ParticleRecipe(ParticleShapes.Streak)
     {
-        Rate = 20, Radius = isEntry ? (1.5f, 1.8f) : (0.4f, 0.7f), Speed = isEntry ? -1.4f : 1.4f, Swirl = isEntry ? 220 : -220,
-        Life = 0.85f, Size = (0.12f, 0.2f), Stretch = 0.07f, Colors = [Color.White, color], AlphaOverLife = Swell, IsLocal = true,
+        Rate = 20,
+        Radius = isEntry ? (1.5f, 1.8f) : (0.4f, 0.7f),
+        Speed = isEntry ? -1.4f : 1.4f,
+        Swirl = isEntry ? 220 : -220,
+        Life = 0.85f,
+        Size = (0.12f, 0.2f),
+        Stretch = 0.07f,
+        Colors = [Color.White, color],
+        AlphaOverLife = Swell,
+        IsLocal = true,
     });
 
     public static ParticleSystem Explosion() => Effect(
@@ -84,7 +117,13 @@ public static class MatchEffects
     /// <summary>Plays by itself: a column of smoke, as thick as its <see cref="ParticleSystem.RateMultiplier"/> says.</summary>
     public static ParticleSystem Smoke() => Running("Smoke", Puffs(0, 1.6f) with
     {
-        Rate = 10, Fan = 50, Speed = (1, 2), Drag = 1, Gravity = -2.5f, Life = (0.9f, 1.4f), SizeOverLife = Swell,
+        Rate = 10,
+        Fan = 50,
+        Speed = (1, 2),
+        Drag = 1,
+        Gravity = -2.5f,
+        Life = (0.9f, 1.4f),
+        SizeOverLife = Swell,
         Colors = [Paints.Ink.Lighter(0.3f), Paints.Ink.Lighter(0.5f)],
     });
 

@@ -20,7 +20,12 @@ public static class Recipes
     /// <summary>A wave that runs outwards to <paramref name="size"/>.</summary>
     public static ParticleRecipe Wave(float size, Color color, float seconds = 0.35f) => new(ParticleShapes.Ring)
     {
-        Burst = 1, Size = size, Life = seconds, Colors = [color], SizeOverLife = Expand, AlphaOverLife = FadeOut,
+        Burst = 1,
+        Size = size,
+        Life = seconds,
+        Colors = [color],
+        SizeOverLife = Expand,
+        AlphaOverLife = FadeOut,
     };
 
     public static ParticleRecipe Flash(float size, Color color) => Wave(size, color, 0.22f) with { Mesh = ParticleShapes.Glow };
@@ -28,35 +33,74 @@ public static class Recipes
     /// <summary>Clouds that billow out to about <paramref name="reach"/>.</summary>
     public static ParticleRecipe Puffs(int count, float reach) => new(ParticleShapes.Puff)
     {
-        Burst = count, Speed = (4 * reach, 7 * reach), Drag = 7, Gravity = -1.5f, Size = (0.45f * reach, 0.75f * reach),
-        Life = (0.35f, 0.55f), Spin = 120, SizeOverLife = Shrink,
+        Burst = count,
+        Speed = (4 * reach, 7 * reach),
+        Drag = 7,
+        Gravity = -1.5f,
+        Size = (0.45f * reach, 0.75f * reach),
+        Life = (0.35f, 0.55f),
+        Spin = 120,
+        SizeOverLife = Shrink,
     };
 
     /// <summary>Needles that shoot out to about <paramref name="reach"/>.</summary>
     public static ParticleRecipe Sparks(int count, float reach, params IReadOnlyList<Color> colors) => new(ParticleShapes.Streak)
     {
-        Burst = count, Radius = 0.2f * reach, Speed = (5 * reach, 8 * reach), Drag = 8, Size = (0.14f, 0.2f), Stretch = 0.07f,
-        Life = (0.22f, 0.36f), Colors = colors, SizeOverLife = Shrink, AlphaOverLife = FadeOut,
+        Burst = count,
+        Radius = 0.2f * reach,
+        Speed = (5 * reach, 8 * reach),
+        Drag = 8,
+        Size = (0.14f, 0.2f),
+        Stretch = 0.07f,
+        Life = (0.22f, 0.36f),
+        Colors = colors,
+        SizeOverLife = Shrink,
+        AlphaOverLife = FadeOut,
     };
 
     public static ParticleRecipe Stars(int count, float reach) => new(ParticleShapes.Star)
     {
-        Burst = count, Speed = (2.5f * reach, 4.5f * reach), Drag = 3.5f, Gravity = 7, Size = (0.5f, 0.9f), Life = (0.55f, 0.9f),
-        Spin = 360, Colors = Golden, SizeOverLife = Shrink,
+        Burst = count,
+        Speed = (2.5f * reach, 4.5f * reach),
+        Drag = 3.5f,
+        Gravity = 7,
+        Size = (0.5f, 0.9f),
+        Life = (0.55f, 0.9f),
+        Spin = 360,
+        Colors = Golden,
+        SizeOverLife = Shrink,
     };
 
     /// <summary>Paper that is thrown upwards and flutters down.</summary>
     public static ParticleRecipe Confetti(int count, float speed, float fan) => new(ParticleShapes.Paper)
     {
-        Burst = count, Fan = fan, Lean = 15, Speed = (0.35f * speed, speed), Drag = 2.4f, Gravity = 9, Size = (0.26f, 0.42f),
-        Life = (1.6f, 2.6f), Spin = 300, Flutter = (3, 8), Colors = Party, SizeOverLife = Curve.Linear((0.8f, 1), (1, 0)),
+        Burst = count,
+        Fan = fan,
+        Lean = 15,
+        Speed = (0.35f * speed, speed),
+        Drag = 2.4f,
+        Gravity = 9,
+        Size = (0.26f, 0.42f),
+        Life = (1.6f, 2.6f),
+        Spin = 300,
+        Flutter = (3, 8),
+        Colors = Party,
+        SizeOverLife = Curve.Linear((0.8f, 1), (1, 0)),
     };
 
     /// <summary>Glints that come and go within <paramref name="radius"/> for as long as it plays.</summary>
     public static ParticleRecipe Twinkles(float radius, params IReadOnlyList<Color> colors) => new(ParticleShapes.Twinkle)
     {
-        Rate = 12, Radius = (0.4f * radius, radius), Speed = 0.3f, Size = (0.35f, 0.7f), Life = (0.45f, 0.8f), Tilt = 10, Spin = 40,
-        Colors = colors, SizeOverLife = Swell, IsLocal = true,
+        Rate = 12,
+        Radius = (0.4f * radius, radius),
+        Speed = 0.3f,
+        Size = (0.35f, 0.7f),
+        Life = (0.45f, 0.8f),
+        Tilt = 10,
+        Spin = 40,
+        Colors = colors,
+        SizeOverLife = Swell,
+        IsLocal = true,
     };
 
     /// <summary>A dormant effect that waits to be played. The first layer is on the returned object, the others below it.</summary>

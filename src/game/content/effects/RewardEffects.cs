@@ -31,7 +31,12 @@ public static class RewardEffects
     public static ParticleSystem ConfettiRain(float width = 15, float seconds = 1.5f) => Effect("ConfettiRain", Unscaled(
         Confetti(15, 7, fan: 120) with
         {
-            Heading = -90, Area = new(width, 1, 0), Rate = 45, Duration = seconds, Drag = 1.6f, Life = (2.5f, 4),
+            Heading = -90,
+            Area = new(width, 1, 0),
+            Rate = 45,
+            Duration = seconds,
+            Drag = 1.6f,
+            Life = (2.5f, 4),
         }));
 
     /// <summary>Three shells, one after another, somewhere around its position.</summary>
@@ -46,7 +51,12 @@ public static class RewardEffects
         static ParticleSystem Shell(Color color, float delay) => Effect("Firework", Unscaled(
             Sparks(26, 3, color, color.Lighter(0.7f)) with
             {
-                Delay = delay, Speed = (10, 12), Drag = 3.5f, Gravity = 3, Size = (0.2f, 0.26f), Life = (0.7f, 0.95f),
+                Delay = delay,
+                Speed = (10, 12),
+                Drag = 3.5f,
+                Gravity = 3,
+                Size = (0.2f, 0.26f),
+                Life = (0.7f, 0.95f),
             },
             Stars(10, 1.6f) with { Delay = delay, Mesh = ParticleShapes.Twinkle, Gravity = 2, Colors = [Color.White] },
             Flash(6, color.Lighter(0.6f)) with { Delay = delay }));
