@@ -13,7 +13,7 @@ public sealed class RankingSection
     {
         // Six rows stand above the player's, so seventh is the best rank that the board can show.
         var root = groups.Features.AddChild("Ranking");
-        root.Add(new PlayerRankingManager(economy.PlayerXp, match.LevelManager, rankRange: new(7, 5000), earnedCoinRange: new(0, 400)));
+        root.Add(new PlayerRankingManager(economy.PlayerXp, match.LevelManager, rankRange: new(7, 5000), earnedCoinRange: new(0, 250)));
 
         Leaderboard = LeaderboardScreen.Create(economy.PlayerXp, out var board);
         if (Platform.Settings.Qa)

@@ -18,7 +18,7 @@ public static class TournamentEndScreens
         victory.Ribbon("CHAMPION!", 0, -190);
 
         var chest = page.Group("Prize", 0, -140);
-        chest.Box(60, -10, 620, 170, Theme.Glass, Theme.Round);
+        chest.Tile(60, -14, 620, 180, Theme.Violet, 70);
         chest.Icon("prize-chest", -200, 10, 300);
         var amount = chest.Title("", 140, -6, 120, Theme.Gold, width: 380);
 

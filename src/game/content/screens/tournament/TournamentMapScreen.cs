@@ -61,15 +61,15 @@ public static class TournamentMapScreen
     {
         page.Wallpaper(Color.Hex(0x4a3fc4)).Shade = new Color(1.9f, 2.4f, 1.3f);
         page.Sunburst(300, 440, 900, Theme.Gold.WithAlpha(0.55f));
-        foreach (var (x, y, size) in new[] { (-440, 660, 44), (460, 690, 34), (-380, 250, 40), (-480, 170, 28), (270, 800, 26) })
+        foreach (var (x, y, size) in new[] { (-440, 660, 44), (460, 690, 34), (-490, 290, 36), (470, -110, 28), (270, 800, 26) })
             page.Icon("star", x, y, size).Tilted(x % 30);
-        foreach (var (x, y, size) in new[] { (-330, 210, 260), (400, -20, 280), (-390, -230, 240) })
+        foreach (var (x, y, size) in new[] { (-330, 210, 260), (410, 10, 240), (-390, -230, 240) })
             page.Icon("map-cloud", x, y, size).Tinted(Color.White.WithAlpha(0.8f)).Bobbing(height: 10, seconds: size / 100f);
 
         page.Disc(420, -900, 1000, Color.Hex(0x2fb862));
         page.Disc(-300, -1190, 1400, Color.Hex(0x54d97c));
-        page.Icon("map-tree", 330, -370, 170);
-        page.Icon("map-tree", 450, -380, 220);
+        page.Icon("map-tree", 310, -440, 150);
+        page.Icon("map-tree", 440, -455, 200);
         page.Icon("cup", 330, 455, 270).Tilted(-8).Pulsing();
     }
 
