@@ -19,6 +19,7 @@ public static class BallToCoinScene
     private const float BallGravity = 24;
     private const float ThrowSpeed = 13.2f;
 
+    private const float NetLength = 1.65f;
     private const float BigX = 5;
     private const float SmallX = 4.7f;
 
@@ -85,11 +86,13 @@ public static class BallToCoinScene
         return ball.Controller;
     }
 
-    /// <summary>Writes what a basket pays on its board, and has everyone enjoy each goal.</summary>
+    /// <summary>Writes what a basket pays under its net, and has everyone enjoy each goal.</summary>
     private static void Dress(BasketRig basket, int coins, PuppetRig player, Crowd crowd)
     {
-        var price = Label.InWorld($"<icon=coin>{coins}", 1, Paints.Ink).Tinted(Theme.Gold);
-        basket.Model.Board.AddChild(price.SceneObject).Transform.LocalPosition = new Vector3(0, 1.7f, 0);
+        var price = Label.InWorld($"<icon=coin>{coins}", 1.05f, Paints.Ink).Tinted(Theme.Gold);
+        var scale = basket.Root.Transform.LocalScale.X;
+        var place = basket.Root.AddChild(price.SceneObject).Transform;
+        (place.LocalPosition, place.LocalScale) = (Vector3.Down * (NetLength + 0.6f / scale), new Vector3(1 / scale));
         basket.Controller.BallPassedEvent += _ =>
         {
             player.Model.Face.Flash(Mood.Delighted, 0.8f);
