@@ -21,14 +21,6 @@ internal static class BonusPlay
             game.Wait(0.1f);
         }
 
-        /// <summary>A full drag in that direction, counted anticlockwise from the right.</summary>
-        public void Lob(float degrees)
-        {
-            var thumb = new Vector2(540, 500);
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            game.Drag(thumb, thumb + 87 * new Vector2(cos, sin), frames: 4);
-        }
-
         /// <summary>Wins the level, and goes on until <paramref name="popup"/> is up.</summary>
         public void WinUntil(string popup)
         {

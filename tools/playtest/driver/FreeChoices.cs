@@ -3,6 +3,9 @@ namespace Rimshot.Playtesting.Driver;
 /// <summary>The answers that cost a player nothing and lead towards the main menu.</summary>
 internal static class FreeChoices
 {
+    /// <summary>A bonus game has no way out but through.</summary>
+    public const string MiniLevelStart = "StartMiniLevel";
+
     /// <summary>Labels or object names, in any letter case. Of those that can be hit, the earliest here is taken.</summary>
     private static readonly string[] Names =
     [
@@ -16,7 +19,7 @@ internal static class FreeChoices
         "Replay",
         "Back",
         "Apply",
-        "StartMiniLevel",
+        MiniLevelStart,
     ];
 
     public static SeenControl? Among(List<SeenControl> controls) =>

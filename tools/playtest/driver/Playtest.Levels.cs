@@ -22,7 +22,9 @@ public sealed partial class Playtest
         for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
         {
             CloseIdleAdvert();
-            if (FreeChoices.Among(Controls()) is null)
+            if (CanClick(FreeChoices.MiniLevelStart))
+                Click(FreeChoices.MiniLevelStart);
+            else if (FreeChoices.Among(Controls()) is null)
                 Drag(Thumb, Thumb, frames: 0);
             Wait(0.5f);
         }
@@ -55,7 +57,10 @@ public sealed partial class Playtest
 
     private void PlayBasketball()
     {
-        if (Stage.FindAll<BasketController>() is [.., var basket])
+        // A character without a ball of its own gets a new one with every tap.
+        if (FindPlayer() is null)
+            Lob(60 + 60 * _whim.NextSingle());
+        else if (Stage.FindAll<BasketController>() is [.., var basket])
             ThrowAtBasket(basket.Transform);
         else
             Throw(new Vector3(_whim.NextSingle() - 0.5f, 0.6f, 0) * 20);

@@ -47,6 +47,15 @@ public sealed partial class Playtest
         return false;
     }
 
+    /// <summary>A full drag in that direction, counted anticlockwise from the right, with no thought for where the ball is.</summary>
+    public void Lob(float degrees)
+    {
+        const float fullDragPixels = 87;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        Drag(Thumb, Thumb + fullDragPixels * new Vector2(cos, sin), frames: 4);
+        Wait(0.4f);
+    }
+
     /// <summary>Takes the ball and throws it at that velocity, or as fast as a full drag allows.</summary>
     public bool Throw(Vector3 velocity)
     {
@@ -111,7 +120,8 @@ public sealed partial class Playtest
 
     private static PlayerController? FindPlayer() => Stage.FindAll<MainPlayerTag>().Select(tag => tag.Get<PlayerController>()).LastOrDefault();
 
-    private static bool IsInPlay() => GameManager.Instance is not { IsGameStarted: false } && !IsPlayHeld && FindPlayer() is not null;
+    private static bool IsInPlay() =>
+        GameManager.Instance is not { IsGameStarted: false } && !IsPlayHeld && Stage.Find<MainPlayerTag>() is not null;
 
     private bool Fly(Vector3 velocity, float seconds)
     {

@@ -32,7 +32,8 @@ public sealed class BonusGameInfoProvider(
     public bool ShouldPurchaseByRV() => true;
 
     /// <summary>Asked after a win, while the current level is still the one just won.</summary>
-    public bool ShouldShowBonusLevelOffer() => IsBonusGameActive() && !WasPreviousBonusGame && levelManager.CurrentLevel % LevelsPerBonus == 0;
+    public bool ShouldShowBonusLevelOffer() =>
+        IsBonusGameActive() && !WasPreviousBonusGame && levelManager.CurrentLevel % LevelsPerBonus == 0;
 
     public bool ShouldBeBonusLevel() => _shouldBeBonus && !WasPreviousBonusGame;
 

@@ -24,7 +24,8 @@ public static class FlowSection
 
         root.AddChild("LevelEndInterstitial").Add(new LevelEndInterstitialManager(afterWin, failPopup));
         root.AddChild("UIController").Add(
-            new UIController(hud.Progress, hud.LevelText, bridge, failPopup, hud.Scores, hud.XpPanel, hud.TutorialPanel, miniGames.BonusHud));
+            new UIController(
+                hud.Progress, hud.LevelText, bridge, failPopup, hud.Scores, hud.XpPanel, hud.TutorialPanel, miniGames.BonusHud));
         return root.AddChild("GameManager").Add(
             new GameManager(match.LevelManager, beforeLevel, menu.Popup, miniGames.Catalogue, miniGames.Loader));
     }

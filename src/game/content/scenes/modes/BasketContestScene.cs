@@ -3,6 +3,7 @@ using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Match.Bots.Planning;
 using Rimshot.Game.Modes.Bonus.Contest;
 using Rimshot.Game.Progression.Experience;
 
@@ -12,13 +13,21 @@ namespace Rimshot.Game.Content.Scenes.Modes;
 public static class BasketContestScene
 {
     private static readonly (float X, Color Team, float Difficulty)[] Rivals =
-        [(1.6f, Paints.Rival, 0.8f), (4.8f, Paints.Go, 0.55f), (-4.8f, Theme.Purple, 0.3f)];
+        [(1.6f, Paints.Rival, 1), (4.8f, Paints.Go, 0.5f), (-4.8f, Theme.Purple, 0)];
 
     private static readonly LevelData[] Layouts =
     [
         Spots(new(0, -3), new(-3.8f, -2.4f), new(3.8f, -2.4f), new(-2.6f, 0.4f), new(2.6f, 0.4f)),
         Spots(new(0, -2.5f), new(-4, -3), new(4, -3), new(0, 2), new(-3.8f, 0.5f), new(3.8f, 0.5f)),
     ];
+
+    // Half a minute is short, so these waste fewer throws than the duel's rival.
+    private static BotTuning Brawler => BotTuning.Rival with
+    {
+        Easy = DirectionSettings.Of(random: 35, basket: 50, almostBasket: 15),
+        Hard = DirectionSettings.Of(random: 20, basket: 65, almostBasket: 10, mainPlayer: 5),
+        RestAfterRandomThrow = new FloatRange(0.4f, 0.8f),
+    };
 
     public static void Fill(Scene scene)
     {
@@ -32,9 +41,10 @@ public static class BasketContestScene
         {
             var bot = stage.AddBot(
                 new(IsPlayer: false, new(x, MiniGameStage.Ground, 0)) { Team = team },
-                new(stage.Characters, hoop) { Difficulty = difficulty });
+                new(stage.Characters, hoop) { Tuning = Brawler, Difficulty = difficulty });
             scorers.Add(bot.Root.Add(new BasketPassingXpProvider(hoop)));
-            scorers[^1].XpAddedEvent += xp => TextFlyer.Instance?.SpawnFlyer(hoop.Position, xp, new FlyerFont(team.Lighter(0.2f), Paints.Ink));
+            var font = new FlyerFont(team.Lighter(0.2f), Paints.Ink);
+            scorers[^1].XpAddedEvent += xp => TextFlyer.Instance?.SpawnFlyer(hoop.Position, xp, font);
         }
 
         var frame = new BonusFrame(stage, Layouts);

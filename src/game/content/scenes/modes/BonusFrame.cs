@@ -17,7 +17,8 @@ public sealed class BonusFrame
         _root = stage.Rules.AddChild("BonusFrame");
         Provider = _root.Add(new CurrentMiniGameEventProvider(Levels, useRegularLevelEndingUI: true));
         var tags = stage.Members.Select(member => member.Tag.Changer).ToList();
-        Standings = _root.Add(new InGameLeaderboardInitializer([.. stage.Members.Select(each => each.Color)], tags[0], tags[1..], tags.Count));
+        var colors = stage.Members.Select(member => member.Color).ToList();
+        Standings = _root.Add(new InGameLeaderboardInitializer(colors, tags[0], tags[1..], tags.Count));
         _root.With(
             new BonusLevelLoader(Levels),
             new MiniBonusGameManager(Provider, stage.TapPanel, Detector, hasTimer),

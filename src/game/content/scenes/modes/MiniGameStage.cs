@@ -90,7 +90,7 @@ public sealed class MiniGameStage
         Characters.Add(puppet.Root.Transform);
     }
 
-    /// <summary>Adds the scene's level manager, which keeps its place under a key of its own and resets the characters at each load.</summary>
+    /// <summary>Adds the level manager, which keeps its place under a key of its own and resets the characters at each load.</summary>
     /// <param name="detector">Dormant. By default one that waits for the scene to call the end.</param>
     /// <param name="cast">Its resettables come on top of the characters.</param>
     public LevelManager AddLevels(IEnumerable<LevelData>? layouts = null, LevelCompleteDetector? detector = null, LevelCast? cast = null)

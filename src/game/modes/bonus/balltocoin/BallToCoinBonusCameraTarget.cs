@@ -9,7 +9,7 @@ public sealed class BallToCoinBonusCameraTarget(JoystickControl joystickControl,
 
     protected override void OnFrame()
     {
-        var position = Transform.Position;
-        Transform.Position = Vector3.Lerp(position, position with { X = horizontalMoveRange * joystickControl.Direction.X }, ShareMovedPerFrame);
+        var goal = Transform.Position with { X = horizontalMoveRange * joystickControl.Direction.X };
+        Transform.Position = Vector3.Lerp(Transform.Position, goal, ShareMovedPerFrame);
     }
 }

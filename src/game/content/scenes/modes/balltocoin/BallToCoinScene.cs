@@ -21,13 +21,13 @@ public static class BallToCoinScene
 
     private const float NetLength = 1.65f;
     private const float BigX = 5;
-    private const float SmallX = 4.7f;
+    private const float SmallX = 5.05f;
 
     /// <summary>The zones move in another way on each visit, and the baskets change sides.</summary>
     private static readonly LevelData[] Layouts =
     [
         Layout(side: -1, x2: t => new(-2.2f * Toy.Wave(t), 0), x3: t => new(3.2f * Toy.Wave(t), 0)),
-        Layout(side: 1, x2: t => new(2.2f * Toy.Wave(t), 0.5f * Toy.Wave(2 * t)), x3: t => new(-3 * Toy.Wave(t), 0.6f * Toy.Wave(t + 0.25f))),
+        Layout(side: 1, x2: t => new(2.2f * Toy.Wave(t), 0.5f * Toy.Wave(2 * t)), x3: t => new(-3 * Toy.Wave(t), 0.6f * Toy.Wave(2 * t))),
         Layout(side: -1, x2: t => new(1.9f * Toy.Wave(2 * t), 0), x3: t => new(3.2f * Toy.Wave(t), 0.7f * Toy.Wave(3 * t))),
     ];
 
@@ -42,14 +42,21 @@ public static class BallToCoinScene
 
         var score = stage.Rules.Add(new PlayerBallToCoinScoreHandler(big.Controller, small.Controller, shower));
         var player = AddPlayer(stage);
-        Dress(big, score.BigBasketCoins, player, stage.Court.Model.Crowd);
-        Dress(small, score.SmallBasketCoins, player, stage.Court.Model.Crowd);
+        big.Controller.BallPassedEvent += Cheer;
+        small.Controller.BallPassedEvent += Cheer;
 
         var frame = new BonusFrame(stage, Layouts, new LevelCast { Basket = big.Controller });
         frame.RewardWith(score);
+        frame.HideAtEnd(AddPrice(big, score.BigBasketCoins), AddPrice(small, score.SmallBasketCoins));
         frame.Levels.LevelLoadedEvent += _ =>
             small.Root.Transform.Position = new Vector3(float.CopySign(SmallX, -big.Root.Transform.Position.X), RimHeight, 0);
         frame.Levels.LevelUpEvent += _ => player.Animation.PlayDancing();
+
+        void Cheer(BallController ball)
+        {
+            player.Model.Face.Flash(Mood.Delighted, 0.8f);
+            stage.Court.Model.Crowd.Cheer();
+        }
     }
 
     private static LevelData Layout(int side, Func<float, Vector2> x2, Func<float, Vector2> x3) => MiniGameStage.Layout(
@@ -86,18 +93,14 @@ public static class BallToCoinScene
         return ball.Controller;
     }
 
-    /// <summary>Writes what a basket pays under its net, and has everyone enjoy each goal.</summary>
-    private static void Dress(BasketRig basket, int coins, PuppetRig player, Crowd crowd)
+    /// <summary>Writes what a basket pays under its net.</summary>
+    private static SceneObject AddPrice(BasketRig basket, int coins)
     {
         var price = Label.InWorld($"<icon=coin>{coins}", 1.05f, Paints.Ink).Tinted(Theme.Gold);
         var scale = basket.Root.Transform.LocalScale.X;
         var place = basket.Root.AddChild(price.SceneObject).Transform;
         (place.LocalPosition, place.LocalScale) = (Vector3.Down * (NetLength + 0.6f / scale), new Vector3(1 / scale));
-        basket.Controller.BallPassedEvent += _ =>
-        {
-            player.Model.Face.Flash(Mood.Delighted, 0.8f);
-            crowd.Cheer();
-        };
+        return price.SceneObject;
     }
 
     private static SceneObject Tower()
