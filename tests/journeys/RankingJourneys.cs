@@ -79,14 +79,11 @@ public sealed class RankingJourneys
     private static void WinToLeaderboard(Playtest game)
     {
         game.PlayToWin();
-        game.Until(() => game.Sees("LeaderboardPopup") || (FreeChoice(game) && game.Sees("LeaderboardPopup")));
-    }
-
-    private static bool FreeChoice(Playtest game)
-    {
-        if (!game.CanClick("No Thanks"))
-            return game.TakeFreeChoice();
-        game.Click("No Thanks");
-        return true;
+        while (!game.Sees("LeaderboardPopup"))
+        {
+            game.Until(() => game.Sees("LeaderboardPopup") || game.CanClick("No Thanks"));
+            if (game.CanClick("No Thanks"))
+                game.Click("No Thanks");
+        }
     }
 }

@@ -44,6 +44,18 @@ public sealed class TournamentJourneys
     }
 
     [Fact]
+    public void The_main_level_can_still_be_lost_and_replayed_after_a_won_stage()
+    {
+        using var game = Launch(stage: 0);
+        Enter(game);
+        game.PlayToWin();
+        game.Menu();
+        game.PlayToLose();
+        game.Click("No Thanks");
+        game.Until("MainMenuPopup");
+    }
+
+    [Fact]
     public void The_fee_is_taken_once_and_cannot_be_walked_away_from()
     {
         using var game = Launch(coins: 900);

@@ -77,7 +77,9 @@ public sealed class UIController(
 
         // The popup is not created until it first shows, and a late basket can win the level before then.
         GameManager.Instance?.LevelCompletedEvent += _ => levelFailPopup.SetLocked(true);
-        GameManager.Instance?.LevelLoadedEvent += _ => levelFailPopup.SetLocked(false);
+
+        // Not at a level's load: a win in a mini game locks it too, and the main level that follows is built already.
+        GameManager.Instance?.LevelStartEvent += _ => levelFailPopup.SetLocked(false);
     }
 
     private void OnLevelSkipped()
