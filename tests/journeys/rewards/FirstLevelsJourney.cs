@@ -50,6 +50,7 @@ public sealed class FirstLevelsJourney
         game.Click("Claim");
         game.Menu();
 
-        static bool IsLitFivefold(GaugePart part) => part.Multiplier == 5 && part.SceneObject.GetInChildren<Label>()?.Transform.LocalScale.X > 1;
+        static bool IsLitFivefold(GaugePart part) =>
+            part.Multiplier == 5 && part.SceneObject.GetInChildren<Label>()?.Transform.LocalScale.X > 1;
     }
 }

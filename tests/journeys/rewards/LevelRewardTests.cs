@@ -79,6 +79,21 @@ public sealed class LevelRewardTests
         Assert.Equal(expected, string.Join(' ', labels.Select(label => label.Text)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_older_win_screen_shows_the_standing_only_when_asked_to(bool withLeaderboard)
+    {
+        using var game = Playtest.Launch(switches: new() { ["LevelUpPopup._shouldShowLeaderboard"] = withLeaderboard });
+        game.Menu();
+        Stage.Require<LevelUpPopup>(includeInactive: true).Show();
+        game.Wait(2);
+        Assert.Equal(withLeaderboard, game.Sees("Total Score 0"));
+
+        game.Click("NEXT");
+        Assert.False(game.Sees(nameof(LevelUpPopup)));
+    }
+
     [Fact]
     public void A_failed_skip_leaves_the_loss_screen_and_a_paid_one_outlasts_a_kill()
     {

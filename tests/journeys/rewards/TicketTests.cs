@@ -69,6 +69,20 @@ public sealed class TicketTests
         }
     }
 
+    [Fact]
+    public void The_advert_skip_takes_one_ticket_and_is_dead_without_one()
+    {
+        using var game = AtMenu(tickets: 1);
+        var canvas = Canvas.OnScreen("Countdown", CanvasOrder.Tools);
+        var button = canvas.Button("Skip Advert", 0, 0);
+        var skips = 0;
+        button.Rect.Add(new RemoveAdsByTicketButton(button, new RVButtonTicketIconHandler(new([], [])))).TicketUsedEvent += () => skips++;
+        Stage.Spawn(canvas.SceneObject);
+
+        game.DoubleClick("Skip Advert");
+        Assert.Equal((1, 0), (skips, Tickets));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]

@@ -17,6 +17,7 @@ public static class FeatureSwitches
     // Progression
     public static readonly FeatureSwitch Tickets = Add("ABTesting.IsInTicketsAB", true);
     public static readonly FeatureSwitch OfflineTicket = Add("OfflineEarningsPopup._isInTicketsAb", false);
+    public static readonly FeatureSwitch LeanWinLeaderboard = Add("LevelUpPopup._shouldShowLeaderboard", false);
     public static readonly FeatureSwitch NameChange = Add("ABTesting.IsInNameChangeAB", true);
     public static readonly FeatureSwitch Missions = Add("MissionManager.IsMissionActive", true);
     public static readonly FeatureSwitch ExtraMissions = Add("DailyMissionProvider.GetShouldUseExtraMissions", true);

@@ -27,7 +27,8 @@ public sealed class LevelUpGiftPopup(
     private static LevelUpGiftManager Gifts => LevelUpGiftManager.Required;
 
     /// <summary>Hides a popup's decline button for two seconds of real time.</summary>
-    public static void NoThanksButtonReenable(Transform noThanksButton) => DelayedReturn.Of(noThanksButton.SceneObject).HideFor(DeclineDelay);
+    public static void NoThanksButtonReenable(Transform noThanksButton) =>
+        DelayedReturn.Of(noThanksButton.SceneObject).HideFor(DeclineDelay);
 
     /// <summary>Hides a decline button, and calls off the return that <see cref="NoThanksButtonReenable"/> has set.</summary>
     public static void WithdrawNoThanksButton(Transform noThanksButton) => DelayedReturn.Of(noThanksButton.SceneObject).HideForGood();
@@ -70,11 +71,12 @@ public sealed class LevelUpGiftPopup(
         NoThanksButtonReenable(noTanksButton.Transform);
     }
 
-    private void MoveBar(Action? onStopped = null, Action? whenShort = null) => giftBoxProgressBar.SetProgressAnimated(Gifts.FillPercent, () =>
-    {
-        TarvTimer.DelayedCallback(FullCheckDelay, () => CheckFull(whenShort));
-        onStopped?.Invoke();
-    });
+    private void MoveBar(Action? onStopped = null, Action? whenShort = null) =>
+        giftBoxProgressBar.SetProgressAnimated(Gifts.FillPercent, () =>
+        {
+            TarvTimer.DelayedCallback(FullCheckDelay, () => CheckFull(whenShort));
+            onStopped?.Invoke();
+        });
 
     private void CheckFull(Action? whenShort)
     {

@@ -121,7 +121,8 @@ public sealed class NewLevelUpPopup(
         }
     }
 
-    private void ShowAmounts(int coins, int balls) => (parts.CurrentRewardText.Text, parts.MergeBallRewardText.Text) = ($"{coins}", $"{balls}");
+    private void ShowAmounts(int coins, int balls) =>
+        (parts.CurrentRewardText.Text, parts.MergeBallRewardText.Text) = ($"{coins}", $"{balls}");
 
     private void OnMultiplyClicked()
     {

@@ -24,6 +24,7 @@ public sealed class RewardsSection
         var offline = OfflineEarningsScreen.Create();
         groups.Screens.WithChildren(
             LevelReward.SceneObject, Gift.SceneObject, TicketGift.SceneObject, offline.SceneObject, TicketScreens.UsePanel());
+        groups.Screens.AddChild(LeanWinScreen.Create(economy.PlayerXp, FeatureSwitches.LeanWinLeaderboard.IsOn).SceneObject);
 
         // It may open its popup as it is created, so it comes after all that the popup uses.
         groups.Screens.AddChild("OfflineEarnings").Add(new OfflineEarningsManager(offline));

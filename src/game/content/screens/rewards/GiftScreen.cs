@@ -19,7 +19,7 @@ public static class GiftScreen
         var skin = stage.Icon(null, 0, 50, 400);
         skin.Rect.Title("NEW SKIN!", 0, -280, color: Theme.Gold, width: 600);
         var tickets = stage.Group("Tickets");
-        var coinSpray = Wallet.CoinReward(frame.Content).Require<UiCoinAnimation>();
+        var coinSpray = Wallet.CoinReward(frame.Content.Group("CoinSource", 0, 260)).Require<UiCoinAnimation>();
 
         card.ClosingWords("Every win fills the box!", -330);
         var decline = card.Link("No Thanks", 0, -490);

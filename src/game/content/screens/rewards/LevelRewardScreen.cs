@@ -46,7 +46,7 @@ public static class LevelRewardScreen
                 ScoreTextPanel = scores.SceneObject,
                 BestScoreText = scores.Text("", 0, -30, color: Theme.Muted),
                 CurrentScoreText = scores.Text("", 0, 40, Theme.HeadingSize),
-                CoinAnimation = Wallet.CoinReward(frame.Content).Require<UiCoinAnimation>(),
+                CoinAnimation = Wallet.CoinReward(frame.Content.Group("CoinSource", 0, 200)).Require<UiCoinAnimation>(),
             },
             coins,
             experience,
@@ -89,7 +89,7 @@ public static class LevelRewardScreen
 
     private static Label BoostBadge(Rect stage)
     {
-        var badge = stage.Title("", -128, 150, 60, Theme.Go.Lighter(0.4f), width: 90).Tilted(12).Hidden();
+        var badge = stage.Title("", -140, 160, 56, Theme.Go.Lighter(0.4f), width: 90).Tilted(12).Hidden();
         badge.Rect.Icon("bolt", -62, 0, 66);
         return badge;
     }
@@ -111,7 +111,9 @@ public static class LevelRewardScreen
         var size = isBonus ? 132 : 112;
         var slot = chain.Group("Slot", x, 0, size, size);
         var body = slot.Group("Body");
-        var (passed, current, future) = (Look(Theme.Go), Look(isBonus ? Theme.Coin : Theme.Player), Look(isBonus ? Theme.Coin : Theme.Lilac));
+        var passed = Look(Theme.Go);
+        var current = Look(isBonus ? Theme.Coin : Theme.Player);
+        var future = Look(isBonus ? Theme.Coin : Theme.Lilac);
         passed.Icon("check-green", 42, -42, 50);
         if (isBonus)
             body.Icon("crown", 0, 8, 88);

@@ -29,6 +29,6 @@ public static class OfflineEarningsScreen
             card.Link("No Thanks", 0, -506),
             card.Gauge(0, -122, width: 828),
             frame.Add(new TicketRewardHandler()),
-            Wallet.CoinReward(frame.Content)));
+            Wallet.CoinReward(frame.Content.Group("CoinSource", 0, 260))));
     }
 }

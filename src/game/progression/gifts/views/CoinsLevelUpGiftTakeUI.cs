@@ -9,7 +9,8 @@ public sealed class CoinsLevelUpGiftTakeUI(UiCoinAnimation coinAnimation, Label 
     {
         coinGiftText.Text = $"{giftInfo.Amount}";
         coinGiftText.SceneObject.SetActive(true);
-        TarvTimer.DelayedCallback(0.1f, () => coinAnimation.PlayAnim(true, () => Take(giftInfo), () => RewardPacing.Linger(finishCallback)));
+        TarvTimer.DelayedCallback(
+            0.1f, () => coinAnimation.PlayAnim(true, () => Take(giftInfo), () => RewardPacing.Linger(finishCallback)));
     }
 
     public override void Reset() => coinGiftText.SceneObject.SetActive(false);
