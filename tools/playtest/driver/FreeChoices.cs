@@ -15,6 +15,7 @@ internal static class FreeChoices
         "Close",
         "Continue",
         "Collect",
+        "Spin",
         "OK",
         "Replay",
         "Back",

@@ -15,6 +15,8 @@ public static class SceneCatalogue
     {
         [Loader] = LoaderScene.Fill,
         [MainScene.Name] = MainSceneBuilder.Fill,
+        [MiniGames.SceneOf(MiniGameType.MergeBallMeta)] = MergeScenes.FillMiniGame,
+        [MergeScenes.Board] = MergeScenes.FillBoard,
         [MiniGames.SceneOf(MiniGameType.Tournament)] = TournamentScene.Fill,
         [MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame)] = BallToCoinScene.Fill,
         [MiniGames.SceneOf(MiniGameType.IOBonus)] = BasketContestScene.Fill,

@@ -39,6 +39,9 @@ public static class SoundBank
         new Tone(330, 0.22f, Start: 0.05f) { EndHertz = 311, Overtone = (3, 0.3f), Attack = 0.02f },
         new Tone(277, 0.45f, Start: 0.24f) { EndHertz = 220, Overtone = (3, 0.3f), Attack = 0.02f });
 
+    /// <summary>Two notes, a fifth apart.</summary>
+    public static Sound Ding { get; } = Mix(nameof(Ding), Chime(C5, 0, 0.2f), Chime(G5, 0.07f, 0.4f));
+
     public static Sound Beep { get; } = Mix(nameof(Beep), new Tone(880, 0.14f) { Attack = 0.006f });
 
     /// <summary>A blade going into wood.</summary>

@@ -17,6 +17,9 @@ public static class Layers
     public const int Shield = 17;
     public const int LevelWall = 18;
     public const int GhostBall = 19;
+    public const int BoardFloor = 24;
+    public const int BoardObject = 25;
+    public const int BoardHint = 26;
 
     public const int DefaultMask = 1 << Default;
     public const int UIMask = 1 << UI;
@@ -32,6 +35,8 @@ public static class Layers
     public const int ShieldMask = 1 << Shield;
     public const int LevelWallMask = 1 << LevelWall;
     public const int GhostBallMask = 1 << GhostBall;
+    public const int BoardFloorMask = 1 << BoardFloor;
+    public const int BoardObjectMask = 1 << BoardObject;
 
     public const int AnyBallMask = BallMask | GhostBallMask;
 

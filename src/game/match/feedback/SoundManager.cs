@@ -16,6 +16,9 @@ public sealed class SoundManager(
 
     public IReadOnlyList<AudioSource> AllSources => field ??= SceneObject.GetAllInChildren<AudioSource>();
 
+    /// <summary>For a scene that brings sounds of its own.</summary>
+    public bool IsMuted => happy.IsMuted;
+
     /// <summary>Mind the argument: <c>Mute(true)</c> turns the sound on.</summary>
     public void Mute(bool isSoundOn)
     {

@@ -7,12 +7,11 @@ using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Merge.Hooks;
 using ZorbinMetaGame;
 
-namespace Rimshot.Game.Content.Scenes;
+namespace Rimshot.Game.Content.Scenes.Modes;
 
 /// <summary>The merge mini game's two scenes: the one that reports to the main game, and the board that it loads.</summary>
 public static class MergeScenes
 {
-    public const string MiniGame = "MergeMetaScene";
     public const string Board = MetaGameController.BoardScene;
 
     private const float CameraDistance = 39;
