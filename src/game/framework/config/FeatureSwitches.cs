@@ -12,6 +12,7 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch NewLevelUpConditionAndRubberBanding = Add("ABTesting.IsNewLeveUpConditionAndRubberBanding", false);
     public static readonly FeatureSwitch NotPreviousControl = Add("ABTesting.IsNotPreviousControl", false);
     public static readonly FeatureSwitch ForcedNewAi = Add("BotController._isForcedNewAi", true);
+    public static readonly FeatureSwitch MoreDramaticLastShoot = Add("DramaticShootHandler._isMoreDramaticLastShoot", false);
     public static readonly FeatureSwitch Zones = Add("ZoningManager.IsInAB", false);
 
     // Progression

@@ -15,6 +15,7 @@ public static class MainSceneBuilder
         var hud = new MatchHud(groups.MatchScreens);
         var services = new ServicesSection(groups);
         var match = new MatchSection(groups, hud, services);
+        LastShotSection.Add(groups, match);
         var economy = new EconomySection(groups, match, hud);
         var shop = new ShopSection(groups, match);
         var tournament = new TournamentSection(groups);

@@ -1,5 +1,6 @@
 using Rimshot.Game.Content.Effects;
 using Rimshot.Game.Content.Levels;
+using Rimshot.Game.Content.Levels.Plans;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
@@ -44,7 +45,12 @@ public sealed class MatchSection
             new LevelDataProvider(LevelList.Classic, tutorialLevelCount: 2),
             new LevelCompleteDetector(Player.Score, Bot.Character.Score, winBurst));
         LevelManager = levels.Add(new LevelManager(cast, BonusLevels(groups.Levels, levelContainer)));
-        LevelManager.LevelLoadedEvent += index => Court.Model.Show(CourtTheme.ForLevel(index));
+        LevelManager.LevelLoadedEvent += index =>
+        {
+            Court.Model.Show(CourtTheme.ForLevel(index));
+            Court.SetCeiling(Headroom.In(levelContainer));
+            Camera.Refit();
+        };
         world.AddChild(CourtDressing.Create(Court.Model, LevelManager));
         levels.With(
             new GameDifficultyController(LevelManager, Basket.Scaler, services.TimeScale) { BotControllers = [Bot.Controller] },
