@@ -29,11 +29,11 @@ public static class LevelList
 
         new("Higher Up", Basket: (4.2f, 2), Lesson.Climbing((-2.6f, 4.9f), scale: 1.05f)) { CompleteScore = 25 },
 
-        new("Stepping Stones", Basket: (-2, 4), Ledge((-5.2f, -3.5f), 3.6f), Ledge((5, 0), 4)) { CompleteScore = 30 },
+        new("Stepping Stones", Basket: (0, 3), Ledge((-5.5f, -3.5f), 3), Ledge((5.5f, 0), 3)) { CompleteScore = 30 },
 
-        new("Low Ceiling", Basket: (2.5f, -0.5f), Ledge((2.5f, 4.2f), 9)) { CompleteScore = 30 },
+        new("Low Ceiling", Basket: (0, -0.5f), Ledge((0, 5), 7)) { CompleteScore = 30 },
 
-        new("Boing", Basket: (0, 4.5f), Trampoline(-5.7f), Trampoline(0), Trampoline(5.7f)),
+        new("Boing", Basket: (0, 4.5f), Trampoline(-5.7f), Trampoline(5.7f)),
     ];
 
     // Each brings one new thing, and nothing else.
@@ -41,14 +41,14 @@ public static class LevelList
     [
         new("Drifter", Basket: (-2.5f, 1)) { Rail = new(Speed: 1.5f, (4, 1)) },
 
-        new("The Funnel", Basket: (0, 0.5f), Wall((-3.6f, 4.4f), (4, 0.6f), tilt: -35), Wall((3.6f, 4.4f), (4, 0.6f), tilt: 35)),
+        new("The Funnel", Basket: (0, -1), Wall((-3.7f, 3.4f), (3.4f, 0.6f), tilt: -50), Wall((3.7f, 3.4f), (3.4f, 0.6f), tilt: 50)),
 
         new("Shortcut", Basket: (3.5f, 3), Portal(from: (-3, -2), to: (3.5f, 7.6f))),
 
-        new("Going Up", Basket: (0, 12), Ledge((-5.2f, -2), 3.6f), Ledge((5.2f, 3), 3.6f), Ledge((-5.2f, 8), 3.6f), WayUp((0, 3)))
-        { Ceiling = 21 },
+        new("Going Up", Basket: (0, 14.5f), Ledge((-5.2f, -2), 3.6f), Ledge((5.2f, 4), 3.6f), Ledge((-5.2f, 10), 3.6f), WayUp((0, 3)))
+        { Ceiling = 23 },
 
-        new("Sea Breeze", Basket: (4, 0), Wind((0, 5.5f), (13, 4))),
+        new("Sea Breeze", Basket: (3.5f, 2.5f), Wind((0, 7), (13, 3.6f)), Ledge((-5.2f, 0), 3.6f)),
     ];
 
     private static LevelPlan[] Peaks =>
@@ -57,21 +57,21 @@ public static class LevelList
 
         new("Keep Out", Basket: (3, 3), NoPlayerZone((-2.5f, 2), (5, 7))),
 
-        new("Pinball", Basket: (0, 4.5f),
-            Peg((-4.5f, 1.5f), 0.7f), Peg((4.5f, 1.5f), 0.7f), Peg((-2.3f, -1.5f)), Peg((2.3f, -1.5f)), Peg((0, -4), 0.7f),
-            Peg((-4, 7.5f)), Peg((4, 7.5f))),
+        new("Pinball", Basket: (0, 2.5f),
+            Peg((-3.2f, 7)), Peg((0, 8.3f), 0.7f), Peg((3.2f, 7)), Peg((-5, 3), 0.7f), Peg((5, 3), 0.7f),
+            Peg((-4.5f, -2.5f)), Peg((0, -3), 0.7f), Peg((4.5f, -2.5f))),
 
         new("Ski Lift", Basket: (-2.5f, -1), Ledge((-5.2f, 5), 3.6f), Ledge((5.2f, -2.5f), 3.6f)) { Rail = new(Speed: 2, (3.5f, 5.5f)) },
 
-        new("The Chimney", Basket: (0, 12.5f),
-            Wall((-3.6f, 4), (0.6f, 10)), Wall((3.6f, 4), (0.6f, 10)), Trampoline(0, width: 3.4f), WayUp((0, 3)))
-        { Ceiling = 22 },
+        new("The Chimney", Basket: (0, 14.5f),
+            Wall((-3.6f, 5), (0.6f, 12)), Wall((3.6f, 5), (0.6f, 12)), Trampoline(0, width: 3.4f), WayUp((0, 3)))
+        { Ceiling = 23 },
     ];
 
     // The same things, where they are more in the way.
     private static LevelPlan[] Night =>
     [
-        new("Over the Wall", Basket: (4, -1), Wall((0, -3), (0.6f, 10)), Trampoline(-5.7f), Trampoline(5.7f)),
+        new("Over the Wall", Basket: (4, 2), Wall((0, -2.5f), (0.6f, 11)), Trampoline(-5.7f), Peg((4, -2.5f), 0.7f)),
 
         new("Updraft", Basket: (1.5f, 5.5f), Wind((-4.6f, 1), (11, 3.6f), heading: 90, strength: 20), Ledge((3.5f, 0), 7)),
 
@@ -93,17 +93,17 @@ public static class LevelList
             Trampoline((-5.4f, -2), 3, tilt: -30), Trampoline((5.4f, -2), 3, tilt: 30), Trampoline(0), Ledge((0, 8), 7))
         { CompleteScore = 50 },
 
-        new("Jet Streams", Basket: (0, 12.5f),
+        new("Jet Streams", Basket: (0, 14.5f),
             Wind((0, 0), (13, 3)), Wind((0, 6.5f), (13, 3), heading: 180), WayUp((0, 3.1f)))
-        { Ceiling = 22, CompleteScore = 50 },
+        { Ceiling = 23, CompleteScore = 50 },
 
-        new("Glass Case", Basket: (0, 1), NoPlayerZone((0, 1.2f), (6, 6.4f)), Ledge((-5.7f, 4), 2.6f), Ledge((5.7f, 4), 2.6f))
+        new("Glass Case", Basket: (0, 0.5f), NoPlayerZone((0, 2.2f), (6, 5)), Ledge((-5.7f, 4), 2.6f), Ledge((5.7f, 4), 2.6f))
         { CompleteScore = 50 },
 
-        new("Switchbacks", Basket: (2, 12),
-            Wall((-4.4f, -2.5f), (5.6f, 0.6f), tilt: -15), Wall((4.4f, 2), (5.6f, 0.6f), tilt: 15),
-            Wall((-4.4f, 6.5f), (5.6f, 0.6f), tilt: -15), Trampoline(0), WayUp((0, 4)))
-        { Ceiling = 22, CompleteScore = 50 },
+        new("Switchbacks", Basket: (0, 14.5f),
+            Wall((-5.2f, -2.5f), (4, 0.6f), tilt: -25), Wall((5.2f, 2), (4, 0.6f), tilt: 25),
+            Wall((-5.2f, 6.5f), (4, 0.6f), tilt: -25), Wall((5.2f, 18), (4, 0.6f), tilt: 25), Trampoline(0), WayUp((0, 4)))
+        { Ceiling = 23, CompleteScore = 50 },
     ];
 
     // Everything together.
@@ -112,9 +112,9 @@ public static class LevelList
         new("Shooting Gallery", Basket: (-3.5f, 4.5f), NoPlayerZone((0, -0.3f), (6, 2.4f)), Peg((-5, -1), 0.7f), Peg((5, -1), 0.7f))
         { Rail = new(Speed: 3, (3.5f, 4.5f)), CompleteScore = 50 },
 
-        new("Wormholes", Basket: (2, 13),
-            Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (2, 17.5f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
-        { Ceiling = 22, CompleteScore = 50 },
+        new("Wormholes", Basket: (2, 14.5f),
+            Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (2, 19.3f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
+        { Ceiling = 23, CompleteScore = 50 },
 
         new("Sugar Storm", Basket: (-2.5f, 2),
             Wind((0, 7), (13, 3.4f), heading: 180), Wind((5, -0.5f), (9, 3), heading: 90, strength: 20), Mill((0, -3), length: 4, -80))
@@ -123,9 +123,9 @@ public static class LevelList
         new("Clockwork", Basket: (-4, 1), Mill((0, 0), length: 3.4f, 90), Trampoline(-5.7f), Trampoline(5.7f))
         { Rail = new(Speed: 3, (-2.8f, 4.2f), (0, 5.5f), (2.8f, 4.2f), (4, 1)), CompleteScore = 50 },
 
-        new("Grand Final", Basket: (-2.5f, 12.5f),
+        new("Grand Final", Basket: (-2.5f, 14.5f),
             Trampoline(0), Mill((-4, -0.5f), length: 4, -70), NoPlayerZone((4.7f, 0), (4.6f, 3)), Wind((0, 5.5f), (13, 2.6f), heading: 180),
-            Portal(from: (5.2f, -4), to: (0, 18)), WayUp((0, 1.5f)))
-        { Ceiling = 22, Rail = new(Speed: 2, (2.5f, 12.5f)), CompleteScore = 60 },
+            Portal(from: (5.2f, -4), to: (0, 19.5f)), WayUp((0, 1.5f)))
+        { Ceiling = 23, Rail = new(Speed: 2, (2.5f, 14.5f)), CompleteScore = 60 },
     ];
 }

@@ -29,7 +29,7 @@ internal sealed class LessonFilm : Component
     {
         (_firstBall, _beats) = (firstBall, beats);
         board.Require<Canvas>().IsHiddenBySolids = true;
-        board.Box(0, 0, 720, 720, Theme.Glass, 48);
+        board.Box(0, 0, 720, 720, Theme.Deep(Theme.Violet), 48);
         board.Rim(0, 0, 720, 720, Theme.Cream, 48);
         board.Box(0, -250, 640, 10, Theme.Cream.WithAlpha(0.6f), Theme.Round);
         _pills = [Pill(board, "TAP", -250, 160), Pill(board, "DRAG", -52, 200), Pill(board, "RELEASE", 198, 264)];

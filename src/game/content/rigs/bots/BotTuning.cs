@@ -10,8 +10,8 @@ public sealed record BotTuning(DirectionSettings Easy, DirectionSettings Hard, F
     /// that starts from below the basket often goes in too, which leaves the share of random throws to set its pace.
     /// </summary>
     public static BotTuning Rival => new(
-        DirectionSettings.Of(random: 84, basket: 6, almostBasket: 10),
-        DirectionSettings.Of(random: 35, basket: 36, almostBasket: 19, mainPlayer: 10),
+        DirectionSettings.Of(random: 80, basket: 11, almostBasket: 9),
+        DirectionSettings.Of(random: 48, basket: 29, almostBasket: 13, mainPlayer: 10),
         new FloatRange(0.34f, 0.38f),
         new FloatRange(0.38f, 0.44f))
     {

@@ -18,7 +18,7 @@ public sealed class MainMenuScreen
 
         var start = Root.TapArea("TapToStart");
         start.Rect.Add(new PointerDownHandler());
-        start.Rect.Title("TAP TO START", 0, Theme.Bottom + 110, 92).Pulsing();
+        start.Rect.Title("TAP TO START", 0, Theme.Bottom + 162, 84).Pulsing();
 
         Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
             "The shop is open! Spend your coins on new balls, looks and hats.");

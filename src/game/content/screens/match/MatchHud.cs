@@ -51,10 +51,10 @@ public sealed class MatchHud
 
     private Rect Tutorial()
     {
-        var panel = Root.Box(0, Theme.Bottom + 90, 960, 124, Theme.Glass, Theme.Round).Named("TutorialPanel").Rect;
+        var panel = Root.Box(0, Theme.Bottom + 54, 960, 92, Theme.Glass, Theme.Round).Named("TutorialPanel").Rect;
         foreach (var (x, icon, word) in new[] { (-405, "hand", "TAP"), (-160, "arrow", "DRAG"), (130, "ball", "RELEASE") })
         {
-            panel.Icon(icon, x, 0, 88);
+            panel.Icon(icon, x, 0, 72);
             panel.Title(word, x + 54, 2, Theme.BodySize, width: 250).FromLeft();
         }
 
