@@ -120,7 +120,7 @@ public sealed class BoostJourneys
 
         Assert.Equal(seconds, Timers.GetSeconds(InGameLTOType.CoinMultiplier));
         Assert.Single(Stage.FindAll<LTOTimerUI>());
-        Assert.Equal(100, PlayerCoinManager.Required.CurrentAmount);
+        Assert.Equal(100, PlayerCoinManager.Required.GetCurrentAmount());
     }
 
     [Fact]
@@ -212,9 +212,9 @@ public sealed class BoostJourneys
 
         // Left in mid-play.
         var provider = Stage.Require<CurrentMiniGameEventProvider>();
-        provider.DispatchLevelStartedEvent();
+        provider.DispatchMiniLevelStartedEvent();
         game.Wait(2);
-        provider.DispatchGameFinishedEvent(false);
+        provider.DispatchMiniGameFinishedEvent(false);
         var seconds = Timers.GetSeconds(InGameLTOType.Shield);
         game.Wait(5);
 

@@ -12,7 +12,7 @@ public sealed class MidLevelAdvertJourneys
     private const string Skip = "SkipAdvert";
     private const string AskedForAdvert = "TryShowInterstitial Mid_Level";
 
-    private static int Tickets => PlayerTicketManager.Required.CurrentAmount;
+    private static int Tickets => PlayerTicketManager.Required.GetCurrentAmount();
 
     [Fact]
     public void As_shipped_a_long_level_has_no_break_and_no_counter()
@@ -112,7 +112,7 @@ public sealed class MidLevelAdvertJourneys
         var game = Playtest.Launch(
             saved: new() { ["CurrentLevel"] = 4 },
             switches,
-            settings: new() { RemoteSettings = new Dictionary<string, int> { ["InterstitialsTimer"] = AdvertAfterSeconds } });
+            settings: new() { RemoteSettings = new() { ["InterstitialsTimer"] = AdvertAfterSeconds } });
         game.StartLevel();
         Stage.Require<BotController>().SceneObject.SetActive(false);
         game.Step();

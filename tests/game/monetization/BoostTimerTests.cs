@@ -72,7 +72,7 @@ public sealed class BoostTimerTests : IDisposable
         Start();
         _sandbox.Run(3);
 
-        Assert.Equal([CoinMultiplier, AimTrajectory], _started);
+        Assert.Equal([CoinMultiplier, InGameLTOType.AimTrajectory], _started);
         Assert.Equal([3, 0], Preferences.GetInts("InGameLTOActiveList"));
         Assert.Equal("2:05", InGameTimerUIController.GetTextFromSeconds(_timers.GetSeconds(CoinMultiplier)));
         Assert.Equal("0:00", InGameTimerUIController.GetTextFromSeconds(-1));

@@ -57,5 +57,8 @@ public sealed class BallRig
         return shell;
     }
 
-    private static Shape Bubble() => Shape.Sphere(1.3f * BallModel.Radius, 20).Painted(Color.Hex(0xd8f8ff, 0.65f));
+    private static Shape Bubble() => Shape.Join(
+        Shape.Sphere(1.3f, 20).Painted(Color.Hex(0x9fecff, 0.7f)),
+        Shape.Ring(1.3f, 1.42f).Painted(Color.White),
+        Shape.Ring(1.42f, 1.52f).Painted(Paints.Violet)).Scaled(BallModel.Radius);
 }

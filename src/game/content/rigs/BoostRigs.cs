@@ -8,7 +8,7 @@ namespace Rimshot.Game.Content.Rigs;
 /// <summary>What the boosts put on the court: the target that wins one, and the shield.</summary>
 public static class BoostRigs
 {
-    private const float TargetRadius = 0.95f;
+    private const float TargetRadius = 1.05f;
     private const float ShieldRadius = 1.55f;
 
     private static readonly Color ShieldColor = Color.Hex(0x7ff0ff);
@@ -42,9 +42,9 @@ public static class BoostRigs
     }
 
     private static Shape Board() => Shape.Join(
-        Shape.Torus(TargetRadius - 0.1f, 0.14f).Turned(x: 90).Painted(Paints.Coin).Inked(),
+        Shape.Torus(TargetRadius - 0.1f, 0.14f).Turned(x: 90).Painted(Paints.Rival).Inked(),
         Shape.Disc(TargetRadius - 0.1f).At(0, 0, -0.02f).Painted(Paints.Cream),
-        Shape.Disc(0.56f).At(0, 0, -0.06f).Painted(Paints.Violet),
+        Shape.Disc(0.58f).At(0, 0, -0.06f).Painted(Paints.Rival),
         Shape.Extruded(Bolt(), 0.14f).At(0, 0, -0.14f).Painted(Theme.Gold));
 
     private static Vector2[] Bolt() => Outline.Of(0.16f, 0.5f, -0.3f, -0.08f, -0.04f, -0.08f, -0.16f, -0.5f, 0.3f, 0.1f, 0.04f, 0.1f);

@@ -11,7 +11,7 @@ public static class BoostOffers
         Offer(InGameLTOType.AimTrajectory, "boost-aim", "PERFECT AIM", "See where your ball will fly before you let it go."),
         Offer(InGameLTOType.GhostBall, "boost-ghost", "GHOST BALL", "Your ball flies straight through the walls in your way."),
         Offer(InGameLTOType.Shield, "boost-shield", "SHIELD", "Your rival's ball bounces right off you."),
-        Offer(InGameLTOType.CoinMultiplier, "boost-coins", "DOUBLE COINS", "Every level that you win pays twice the coins."),
+        Offer(InGameLTOType.CoinMultiplier, "boost-coins", "DOUBLE COINS", "Win twice the coins in every level."),
         Offer(InGameLTOType.XPMultiplier, "boost-xp", "DOUBLE XP", "Every basket earns you twice the experience."),
     ];
 

@@ -9,14 +9,15 @@ public sealed class AdCountdownPanel
 {
     private const float ButtonX = 275;
 
-    public AdCountdownPanel(Rect parent, float y)
+    /// <param name="numbersFrom">The second at which numbers take the picture's place.</param>
+    public AdCountdownPanel(Rect parent, float y, int numbersFrom)
     {
         var root = parent.Group("AdCountdown", 0, y, 900, 170).Hidden();
         var panel = root.Panel(0, 0, 900, 170, radius: 56);
 
         panel.Disc(-360, 6, 122, Theme.Violet);
         var seconds = panel.Add(new LastTimerSecondsToText(
-            panel.Icon("video", -360, 6, 88).SceneObject, panel.Title("", -360, 8, 84, width: 100).Hidden(), startTextIfSecondsLeft: 3));
+            panel.Icon("video", -360, 6, 88).SceneObject, panel.Title("", -360, 8, 84, width: 100).Hidden(), numbersFrom));
         panel.Text("Advert coming up", -275, 38, Theme.CaptionSize, width: 380).FromLeft();
         var fill = panel.Bar(-88, -18, 380, 46, Theme.Accent);
         var bar = fill.Whole.Add(new AdProgressBar(fill.Whole.Transform, fill));

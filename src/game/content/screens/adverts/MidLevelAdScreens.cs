@@ -13,7 +13,7 @@ public sealed class MidLevelAdScreens
     {
         var screen = Canvas.OnScreen("MidLevelAdCountdown", Order);
         screen.Require<Canvas>().KeepsItsPresses = true;
-        Countdown = new AdCountdownPanel(screen, y: 600);
+        Countdown = new AdCountdownPanel(screen, y: 600, numbersFrom: 3);
         (Break, BreakCountdown) = CreateBreak();
         parent.WithChildren(screen.SceneObject, Break.SceneObject, Tutorial.SceneObject);
     }
@@ -41,7 +41,7 @@ public sealed class MidLevelAdScreens
         message.Rect.Add(new NaturalBreakRandomMessages(
             message, "Nice shot! Catch your breath.", "Nothing but net!", "The crowd is on its feet!", "Keep that streak going!"));
 
-        var countdown = new AdCountdownPanel(board, y: -320);
+        var countdown = new AdCountdownPanel(board, y: -320, numbersFrom: 2);
         var popup = frame.Add(new NaturalBreakPopup(
             frame.Content.Add(new CanvasGroup()),
             board.Transform,

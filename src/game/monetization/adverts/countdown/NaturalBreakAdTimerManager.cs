@@ -10,7 +10,7 @@ public sealed class NaturalBreakAdTimerManager(
     private TarvTimer? _uiTimer;
     private Tween? _adProgressBarShowTween;
     private bool _isUIShown;
-    private bool _isSkippingAd;
+    private bool _isResetDue;
 
     private static AdTimeoutCounter Counter => AdsManager.Required.MidLevelTimeoutCounter;
 
@@ -38,7 +38,7 @@ public sealed class NaturalBreakAdTimerManager(
 
     public void Reset()
     {
-        _isUIShown = false;
+        _isUIShown = _isResetDue = false;
         _uiTimer?.Pause();
         progressGroupHandler.Reset();
         _adProgressBarShowTween?.Kill();
@@ -53,24 +53,25 @@ public sealed class NaturalBreakAdTimerManager(
         progressGroupHandler.OnTimerUpdated((int)(left + 0.8f));
     }
 
-    public void MidLevelAdTimerPaused()
-    {
-        // After a ticket the group stays a moment longer, and then hides itself.
-        if (!_isSkippingAd)
-            Reset();
-    }
+    /// <summary>Resets at the end of the frame, unless it was a ticket that paused the counter: then the group hides itself later.</summary>
+    public void MidLevelAdTimerPaused() => _isResetDue = true;
 
     public void MidLevelAdTimerRestarted() => Reset();
 
     public void OnTicketUsed()
     {
-        _isSkippingAd = true;
         AdsManager.Required.PauseMidLevelInterstitial();
-        _isSkippingAd = false;
+        _isResetDue = false;
         _uiTimer?.Pause();
     }
 
     protected override void OnFirstFrame() => StartRoutine(SetUp());
+
+    protected override void OnLateFrame()
+    {
+        if (_isResetDue)
+            Reset();
+    }
 
     private IEnumerator<Wait> SetUp()
     {

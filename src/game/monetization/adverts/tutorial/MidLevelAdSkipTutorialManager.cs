@@ -35,8 +35,6 @@ public sealed class MidLevelAdSkipTutorialManager(
     public void ShowTutorial()
     {
         _isDue = true;
-        if (IsOverNaturalBreak)
-            naturalBreakPopup.SetWithSkipAdPosition();
         TarvTimer.DelayedCallback(1.5f, Open, isTimeScaleIndependent: true);
     }
 
@@ -93,6 +91,8 @@ public sealed class MidLevelAdSkipTutorialManager(
         _isDue = false;
         if (_currentTutorialHand is not { HasButtonToPointAt: true } hand || (TimeScaleController.Required.IsPaused && !IsOverNaturalBreak))
             return;
+        if (IsOverNaturalBreak)
+            naturalBreakPopup.SetWithSkipAdPosition();
         hand.Show();
         GamePauseController.Required.Pause();
         midLevelAdSkipTutorialPopup.SetPosition(IsOverNaturalBreak);
