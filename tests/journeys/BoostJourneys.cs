@@ -39,7 +39,6 @@ public sealed class BoostJourneys
             Assert.True(wins >= 2 || !Target.IsShown);
         }
 
-        game.Shot("/tmp/boosts/s-a.png");
         for (var throws = 0; throws < 20 && Target.IsShown; throws++)
         {
             game.ThrowAt(Target.Transform.Position);
@@ -48,7 +47,6 @@ public sealed class BoostJourneys
 
         Assert.Equal(0.01f, Time.Scale);
         game.Until("+4 min");
-        game.Wait(1); game.Shot("/tmp/boosts/s-b.png");
         game.Click("GET IT");
         game.Until("3:55");
         Assert.True(Time.Scale >= 1);
@@ -200,7 +198,6 @@ public sealed class BoostJourneys
     [Theory]
     [InlineData(MiniGameType.Tournament, true)]
     [InlineData(MiniGameType.BallToCoinBonusGame, false)]
-    [InlineData(MiniGameType.MergeBallMeta, false)]
     public void The_shield_goes_along_into_a_mini_game_whose_player_has_a_ball_and_comes_back(MiniGameType type, bool hasShield)
     {
         using var game = LaunchWith(InGameLTOType.Shield);

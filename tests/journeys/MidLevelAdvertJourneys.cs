@@ -37,7 +37,6 @@ public sealed class MidLevelAdvertJourneys
         Score(game);
         game.Until(Break, seconds: 1);
         Assert.Equal(0.25f, Time.Scale);
-        game.Wait(1.5f); game.Shot("/tmp/boosts/s-c.png");
         game.Until(() => game.CanClick("Close"));
         Assert.Equal((0, 1), (Time.Scale, game.CountLogs(AskedForAdvert)));
 
@@ -62,7 +61,6 @@ public sealed class MidLevelAdvertJourneys
             Assert.True(game.Sees("SKIP"));
             Assert.False(game.CanClick(Skip));
         }
-        else { game.Wait(3.3f); game.Shot("/tmp/boosts/s-d.png"); }
 
         game.Wait(6);
         Assert.False(game.Sees("SKIP"));
@@ -93,7 +91,6 @@ public sealed class MidLevelAdvertJourneys
         game.Wait(2);
         Assert.False(game.CanClick("Later"));
         game.Wait(10);
-        game.Shot($"/tmp/boosts/s-e{isInBreak}.png");
         Assert.Equal((0, 0), (Time.Scale, game.CountLogs(AskedForAdvert)));
 
         game.Click(answer);

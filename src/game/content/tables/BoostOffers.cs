@@ -20,7 +20,7 @@ public static class BoostOffers
     {
         // Its knives are many, and the shield lets only one ball out.
         MiniGameType.BalloonBonus => [InGameLTOType.GhostBall, InGameLTOType.Shield],
-        MiniGameType.RunnerBonusGame => [InGameLTOType.GhostBall],
+        MiniGameType.RunnerBonusGame or MiniGameType.BallToCoinBonusGame => [InGameLTOType.GhostBall],
         _ => [],
     };
 
