@@ -101,7 +101,8 @@ public sealed class MidLevelAdvertJourneys
         Assert.True(Time.Scale >= 1);
     }
 
-    private static Dictionary<string, bool> MidLevelAdverts() => new() { ["IsMidLevelTimerOverridden"] = false, ["IsNoMidLevelFS"] = false };
+    private static Dictionary<string, bool> MidLevelAdverts() =>
+        new() { ["IsMidLevelTimerOverridden"] = false, ["IsNoMidLevelFS"] = false };
 
     /// <summary>Starts a level that may show adverts, without its bot and without the idle advert.</summary>
     private static Playtest Start(Dictionary<string, bool> switches)

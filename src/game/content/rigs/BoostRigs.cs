@@ -55,7 +55,8 @@ public static class BoostRigs
     private static Shape Dome() => Shape.Sphere(ShieldRadius, 24).Projected(1.7f, 1.7f);
 
     private static Shape Edge() => Shape.Join(
-        Shape.Ring(0.65f * ShieldRadius, ShieldRadius, 40).Painted(at => ShieldColor.WithAlpha(at.Length() < 0.8f * ShieldRadius ? 0 : 0.8f)),
+        Shape.Ring(0.65f * ShieldRadius, ShieldRadius, 40)
+            .Painted(at => ShieldColor.WithAlpha(at.Length() < 0.8f * ShieldRadius ? 0 : 0.8f)),
         Shape.Ring(ShieldRadius, ShieldRadius + 0.06f, 40).Painted(Color.White),
         Shape.Ring(ShieldRadius + 0.06f, ShieldRadius + 0.1f, 40).Painted(Paints.Player));
 }

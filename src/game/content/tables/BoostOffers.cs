@@ -20,9 +20,13 @@ public static class BoostOffers
     {
         // Its knives are many, and the shield lets only one ball out.
         MiniGameType.BalloonBonus => [InGameLTOType.GhostBall, InGameLTOType.Shield],
-        MiniGameType.RunnerBonusGame or MiniGameType.BallToCoinBonusGame => [InGameLTOType.GhostBall],
+
+        // Its balls fly by rules of their own, so the dots would mislead.
+        MiniGameType.BallToCoinBonusGame => [InGameLTOType.GhostBall, InGameLTOType.AimTrajectory],
+        MiniGameType.RunnerBonusGame => [InGameLTOType.GhostBall],
         _ => [],
     };
 
-    private static InGameLTOInfo Offer(InGameLTOType type, string icon, string header, string message) => new(type, icon, icon, header, message);
+    private static InGameLTOInfo Offer(InGameLTOType type, string icon, string header, string message) =>
+        new(type, icon, icon, header, message);
 }

@@ -33,7 +33,8 @@ public sealed class NaturalBreakPopup(
 
     public void SetOpponentName(string name) => opponent.Name.Text = name;
 
-    public void SetScores(string playerScore, string opponentScore) => (player.Score.Text, opponent.Score.Text) = (playerScore, opponentScore);
+    public void SetScores(string playerScore, string opponentScore) =>
+        (player.Score.Text, opponent.Score.Text) = (playerScore, opponentScore);
 
     public void SetWithSkipAdPosition() => content.LocalPosition = withSkipAdTutorialPosition.LocalPosition;
 
@@ -41,7 +42,8 @@ public sealed class NaturalBreakPopup(
 
     public void CreateTicketTimer()
     {
-        var timer = _ticketTimer = new TarvTimer(ticketTimerDuration, 0, repeatCount: 0, updateEventInterval: 1, isTimeScaleIndependent: true);
+        var timer = _ticketTimer =
+            new TarvTimer(ticketTimerDuration, delay: 0, repeatCount: 0, updateEventInterval: 1, isTimeScaleIndependent: true);
         timer.OnUpdate(() =>
         {
             progressGroupHandler.SetProgressValue(timer.NormalizedElapsedTime);

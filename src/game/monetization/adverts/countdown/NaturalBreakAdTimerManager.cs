@@ -18,7 +18,8 @@ public sealed class NaturalBreakAdTimerManager(
 
     public void CreateUITimer()
     {
-        var timer = _uiTimer = new TarvTimer(adUiTimerDuration, delay: 0, repeatCount: 0, updateEventInterval: 1, isTimeScaleIndependent: true);
+        var timer = _uiTimer =
+            new TarvTimer(adUiTimerDuration, delay: 0, repeatCount: 0, updateEventInterval: 1, isTimeScaleIndependent: true);
         timer.OnUpdate(() => progressGroupHandler.SetProgressValue(timer.NormalizedElapsedTime)).OnComplete(() =>
         {
             progressGroupHandler.SetProgressValue(1);
@@ -53,7 +54,7 @@ public sealed class NaturalBreakAdTimerManager(
         progressGroupHandler.OnTimerUpdated((int)(left + 0.8f));
     }
 
-    /// <summary>Resets at the end of the frame, unless it was a ticket that paused the counter: then the group hides itself later.</summary>
+    /// <summary>Resets at the end of the frame, unless a ticket paused the counter: then the group hides itself later.</summary>
     public void MidLevelAdTimerPaused() => _isResetDue = true;
 
     public void MidLevelAdTimerRestarted() => Reset();

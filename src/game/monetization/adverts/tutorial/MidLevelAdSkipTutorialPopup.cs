@@ -10,8 +10,8 @@ public sealed class MidLevelAdSkipTutorialPopup(
 {
     public event Action? LaterClickEvent;
 
-    public void SetPosition(bool isNaturalBreak) =>
-        content.LocalPosition = (isNaturalBreak ? withNaturalBreakPositionPlaceholder : withMidLevelAdProgressPositionPlaceholder).LocalPosition;
+    public void SetPosition(bool isNaturalBreak) => content.LocalPosition =
+        (isNaturalBreak ? withNaturalBreakPositionPlaceholder : withMidLevelAdProgressPositionPlaceholder).LocalPosition;
 
     protected override void OnCreate() => laterButton.Clicked += () => LaterClickEvent?.Invoke();
 

@@ -21,7 +21,7 @@ public sealed class AimTrajectoryController(GhostBallController ghostBallControl
 
     protected override void Prepare()
     {
-        if (Stage.Find<JoystickControl>() is not { } joystick)
+        if (!IsAllowed(InGameLTOType.AimTrajectory) || Stage.Find<JoystickControl>() is not { } joystick)
             return;
 
         // The match's own player is still there, hidden, under a mini game.
