@@ -52,8 +52,9 @@ public sealed class BonusGameJourneys
 
         var payments = new HashSet<int>();
         Coins.CoinAddedEvent += amount => payments.Add(amount);
-        for (var shot = 0; shot < 120; shot++)
-            game.Lob((shot % 4) switch { 0 => 54, 1 => 74, 2 => 106, _ => 120 });
+        int[] angles = [54, 74, 106, 120, 126];
+        for (var shot = 0; shot < 300 && payments.Count < 6; shot++)
+            game.Lob(angles[Rng.Range(0, angles.Length)]);
 
         Assert.Equal([2, 4, 6, 10, 20, 30], payments.Order());
         game.Wait(2);

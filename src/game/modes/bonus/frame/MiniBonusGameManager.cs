@@ -28,6 +28,9 @@ public sealed class MiniBonusGameManager(
         tapToStartPanel.SetPopupHiddenCallback(OnTap);
         UI.NextLevelBtnClickedEvent += OnNextLevel;
 
+        // A level that was won some other way must not be won again when the time is up.
+        levelCompleteDetector.LevelCompletedEvent += Timer.StopTimer;
+
         if (hasTimer)
         {
             Timer.Show();

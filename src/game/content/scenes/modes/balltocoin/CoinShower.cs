@@ -16,6 +16,8 @@ public sealed class CoinShower : Drawable
     private const float Bounciness = 0.42f;
     private const float RestSpeed = 2.5f;
     private const float HeapPerCoin = 0.13f;
+    private const float SteepestStep = 0.35f;
+    private const float SlideSpeed = 4;
     private const float Reach = CourtModel.HalfWidth - Radius;
     private const int Columns = 18;
 
@@ -60,11 +62,12 @@ public sealed class CoinShower : Drawable
         if (MathF.Abs(position.X) > Reach)
             (position.X, flight.Velocity.X) = (float.CopySign(Reach, position.X), -flight.Velocity.X);
 
-        var column = Math.Min((int)((position.X + Reach) / (2 * Reach) * Columns), Columns - 1);
+        var column = Math.Clamp((int)((position.X + Reach) / (2 * Reach) * Columns), 0, Columns - 1);
         var ground = CourtModel.FloorTop + Radius + _heap[column];
         if (position.Y <= ground)
         {
-            position.Y = ground;
+            position.Y = MathF.Min(ground, coin.LocalPosition.Y + SlideSpeed * seconds);
+            position.X += Downhill(column) * SlideSpeed * seconds;
             var rebound = -flight.Velocity.Y * Bounciness;
             flight.Velocity = rebound > RestSpeed ? flight.Velocity with { Y = rebound } : Vector3.Zero;
             _heap[column] += HeapPerCoin * coin.LocalScale.X;
@@ -78,9 +81,16 @@ public sealed class CoinShower : Drawable
         (coin.LocalPosition, coin.LocalRotation) = (position, Quaternion.AngleAxis(tilt, flight.Axis));
     }
 
+    /// <summary>-1 or 1 for the side to which a coin slides off this column, or 0 where the heap is flat enough to hold it.</summary>
+    private int Downhill(int column)
+    {
+        var (left, right) = (_heap[Math.Max(column - 1, 0)], _heap[Math.Min(column + 1, Columns - 1)]);
+        return _heap[column] - MathF.Min(left, right) < SteepestStep ? 0 : left < right ? -1 : 1;
+    }
+
     private sealed class Flight : Component
     {
-        public Vector3 Velocity = new(5 * Dice.Signed, 1 + 6 * Dice.Value, -1.1f + 0.9f * Dice.Signed);
+        public Vector3 Velocity = new(5 * Dice.Signed, 1 + 6 * Dice.Value, -0.8f + 0.7f * Dice.Signed);
 
         public float Turn { get; set; } = Dice.Value;
 
