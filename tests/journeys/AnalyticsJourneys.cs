@@ -99,6 +99,22 @@ public sealed class AnalyticsJourneys
     }
 
     [Fact]
+    public void Another_mode_is_reported_by_its_prefix_and_is_no_progression()
+    {
+        using var game = Launch(new() { ["CurrentLevel"] = 2 });
+        GameManager.Required.LoadMiniGame(MiniGameType.MergeBallMeta);
+        game.Until(() => GameManager.Required.IsGameStarted);
+        game.Wait(2);
+        game.Quit();
+
+        Assert.EndsWith("ShortName=Merge_", Assert.Single(Sent(game, "Level_Start")));
+        Assert.Matches(@"Name=Merge_Level_\d Custom1=Started Custom2= ", Assert.Single(Sent(game, "DesignEvent")));
+        Assert.DoesNotContain(game.Analytics, entry => entry.Event is "ProgressionStart" or "LevelStarted");
+        Assert.Contains("[1,20]", $"{game.Saved["EventDistribution"]}");
+        Assert.False(game.Saved.ContainsKey("LevelWinAnalyticsInfo"));
+    }
+
+    [Fact]
     public void Damaged_figures_are_dropped_and_an_advert_without_its_info_still_counts()
     {
         using var game = Launch(new()

@@ -18,6 +18,7 @@ public static class MergeScenes
 
     public static void FillMiniGame(Scene scene)
     {
+        scene.Add("NoCrossPromo").Add(new HideCrossPromoOnAwake());
         var root = scene.Add("MergeMetaGame");
         var levels = root.Add(new MergeMetaLevelManager(root.Add(new MergeMetaGameLoader(Board))));
         root.Add(new CurrentMiniGameEventProvider(levels));

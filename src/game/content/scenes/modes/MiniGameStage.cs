@@ -29,6 +29,7 @@ public sealed class MiniGameStage
         _levels = scene.Add("Levels");
         (World, Screens, Rules) = (scene.Add("World"), scene.Add("Screens"), scene.Add("Rules"));
         Rules.Add(new SceneDisallowLTOList(BoostOffers.BarredFrom(type)));
+        Rules.Add(new HideCrossPromoOnAwake());
 
         Court = new CourtRig(theme, ceiling, Camera.Camera);
         World.WithChildren(Camera.Root, Court.Root);
