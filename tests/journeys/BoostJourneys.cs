@@ -198,6 +198,7 @@ public sealed class BoostJourneys
     [Theory]
     [InlineData(MiniGameType.Tournament, true)]
     [InlineData(MiniGameType.BallToCoinBonusGame, false)]
+    [InlineData(MiniGameType.MergeBallMeta, false)]
     public void The_shield_goes_along_into_a_mini_game_whose_player_has_a_ball_and_comes_back(MiniGameType type, bool hasShield)
     {
         using var game = LaunchWith(InGameLTOType.Shield);

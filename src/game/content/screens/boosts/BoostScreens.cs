@@ -42,7 +42,7 @@ public static class BoostScreens
             column.SceneObject.With(
                 new StackLayout { FitsContent = true },
                 new InGameLTOTimerUIContainerTag(isFromLeft: side < 0, () => Badge(side)),
-                new MakesWayFor(mainMenu, column, x, x - side * 190));
+                new MakesWay(mainMenu, column, x, x - side * 190));
         }
 
         return screen.SceneObject;
@@ -56,18 +56,21 @@ public static class BoostScreens
         return slot.Add(new LTOTimerUI(pill.Transform, icon, pill.Title("", -side * 30, 2, 38, width: 104)));
     }
 
-    /// <summary>Moves the column inwards while the menu's buttons stand along the edge.</summary>
-    private sealed class MakesWayFor(AbstractPopup menu, Rect column, float edgeX, float innerX) : Component
+    /// <summary>Moves the column inwards from the menu's buttons, and makes it small above the merge board.</summary>
+    private sealed class MakesWay(AbstractPopup menu, Rect column, float edgeX, float innerX) : Component
     {
         private const float Speed = 900;
 
-        private float WantedX => menu is { IsShown: true, IsActiveAndEnabled: true } ? innerX : edgeX;
-
         protected override void OnFrame()
         {
-            var place = column.AnchoredPosition;
-            if (place.X != WantedX)
-                column.AnchoredPosition = place with { X = Scalar.MoveTowards(place.X, WantedX, Speed * Time.UnscaledDelta) };
+            var isOverBoard = GameManager.Required.CurrentMiniGameType == MiniGameType.MergeBallMeta;
+            var place = isOverBoard
+                ? new Vector2(0, Theme.Top - 16)
+                : new Vector2(menu is { IsShown: true, IsActiveAndEnabled: true } ? innerX : edgeX, BadgeTop);
+            if (column.AnchoredPosition == place)
+                return;
+            column.AnchoredPosition = column.AnchoredPosition.WithZ().MoveTowards(place.WithZ(), Speed * Time.UnscaledDelta).XY;
+            Transform.LocalScale = new Vector3(isOverBoard ? 0.6f : 1);
         }
     }
 }
