@@ -18,8 +18,8 @@ public static class BoostOffers
     /// <summary>The boosts that would spoil a mini game.</summary>
     public static InGameLTOType[] BarredFrom(MiniGameType type) => type switch
     {
-        // Its knives are many, and the shield lets only one ball out.
-        MiniGameType.BalloonBonus => [InGameLTOType.GhostBall, InGameLTOType.Shield],
+        // Its knives are faster than the dots reckon, and so many that the shield would hold them in.
+        MiniGameType.BalloonBonus => [InGameLTOType.GhostBall, InGameLTOType.Shield, InGameLTOType.AimTrajectory],
 
         // Its balls fly by rules of their own, so the dots would mislead.
         MiniGameType.BallToCoinBonusGame => [InGameLTOType.GhostBall, InGameLTOType.AimTrajectory],
