@@ -32,7 +32,9 @@ public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
     {
         if (!ShopManager.IsSkinEnabled())
             return;
-        _skinProvider = isMainPlayer ? Stage.Find<IPlayerSkinSource<TInfo>>() : Stage.Find<IBotSkinSource<TInfo>>();
+
+        // The last, because a mini game may dress its bots itself.
+        _skinProvider = isMainPlayer ? Stage.Find<IPlayerSkinSource<TInfo>>() : Stage.FindAll<IBotSkinSource<TInfo>>().LastOrDefault();
         _skinProvider?.SkinSelectedEvent += OnSkinSelected;
         OnSkinSelected(_skinProvider?.GetSelectedSkinInfo());
     }

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Models.Skins;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
 using Rimshot.Game.Content.Screens.Match;
@@ -6,6 +7,7 @@ using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Modes.Tournament;
 using Rimshot.Game.Progression.Experience;
 using Rimshot.Game.Progression.Names;
+using Rimshot.Game.Progression.Skins;
 
 namespace Rimshot.Game.Content.Scenes.Modes;
 
@@ -28,7 +30,7 @@ public static class TournamentScene
 
         var detector = new LevelCompleteDetector(player.Score, bot.Character.Score, stage.WinBurst, isLossFinal: true);
         var levels = stage.AddLevels(
-            stages.Select(each => each.Layout),
+            stages.Select(each => each.Plan.Data),
             detector,
             new LevelCast { Basket = basket.Controller, Bot = bot.Controller, ScorePanels = [scores.Player, scores.Rival] });
         levels.LevelLoadedEvent += index =>
@@ -38,6 +40,7 @@ public static class TournamentScene
             basket.Scaler.SetScaleLerpFactor(stages[index].BotSkill);
         };
         stage.Camera.Follow(player.Root.Transform, stage.Court.ViewBounds, levels);
+        DressRivals(stage.World.AddChild("RivalSkins"), levels);
         if (ABTesting.IsNewLeveUpCondition)
             ScoreByExperience(levels, basket, player, bot.Character);
 
@@ -54,6 +57,12 @@ public static class TournamentScene
             new TournamentInterstitial(manager, player.Ball.Controller, detector),
             new UIVisibilityController(manager, hud.SceneObject));
     }
+
+    private static void DressRivals(SceneObject holder, LevelManager levels) => holder.With(
+        new TournamentRivalChooser(levels),
+        new BotBallSkinProvider(holder, Wardrobe.BallSkins(isPlayer: false)),
+        new BotBodySkinProvider(holder, Wardrobe.BodySkins(isPlayer: false)),
+        new BotAddOnSkinProvider(holder, Wardrobe.AddOnSkins()));
 
     private static void ScoreByExperience(LevelManager levels, BasketRig basket, CharacterRig player, CharacterRig bot)
     {

@@ -15,6 +15,7 @@ public static class TournamentEndScreens
         var victory = page.Group("Victory", 0, 330);
         victory.Sunburst(0, 0, 1100);
         victory.Icon("cup", 0, 110, 520).Pulsing();
+        victory.Icon("medal-final", 230, -10, 220).Tilted(12);
         victory.Ribbon("CHAMPION!", 0, -190);
 
         var chest = page.Group("Prize", 0, -140);

@@ -90,12 +90,12 @@ public static class TournamentMapScreen
     private static TournamentPopupStage Stop(Rect page, TournamentStage stage, int index)
     {
         var (place, side) = (PlaceOf(index), SideOf(index));
-        var stop = page.Group(stage.Header, place.X, place.Y, PictureSize, PictureSize);
+        var stop = page.Group(stage.Plan.Name, place.X, place.Y, PictureSize, PictureSize);
 
         var plate = stop.Group("Plate", side * 230, 0, PlateWidth, PlateHeight);
         var (open, won) = (Plate(Theme.Violet), Plate(Theme.Go));
         var flash = plate.Rim(0, 0, PlateWidth, PlateHeight, Color.White, 44, line: 14).Hidden();
-        var header = plate.Title(stage.Header, side * 32, 42, 40, width: 280);
+        var header = plate.Title(stage.Plan.Name, side * 32, 42, 40, width: 280);
         var coin = plate.Icon("coin", side * 32 - 78, -22, 64);
         var reward = plate.Title("", side * 32 - 38, -20, 56, Theme.Gold, width: 160).FromLeft();
 
