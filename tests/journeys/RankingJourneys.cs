@@ -41,7 +41,8 @@ public sealed class RankingJourneys
     [Fact]
     public void A_name_typed_on_the_board_reaches_the_court_and_survives_its_separators()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 12 }, switches: new() { ["ABTesting.IsInNameChangeAB"] = false });
+        using var game = Playtest.Launch(
+            saved: new() { ["CurrentLevel"] = 12 }, switches: new() { ["ABTesting.IsInNameChangeAB"] = false });
         WinToLeaderboard(game);
         game.Wait(2.5f);
         game.Click("Rename");
@@ -62,7 +63,8 @@ public sealed class RankingJourneys
     [InlineData(false, 1, false)]
     public void The_search_hides_the_bot_until_it_stops_on_its_name(bool isOn, int level, bool isSearched)
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = level }, switches: new() { ["MatchmakingManager.IsAbActive"] = isOn });
+        using var game = Playtest.Launch(
+            saved: new() { ["CurrentLevel"] = level }, switches: new() { ["MatchmakingManager.IsAbActive"] = isOn });
         game.Until("MainScene");
         game.Wait(0.5f);
         Assert.Equal(isSearched, game.Sees("MatchMakingPopup"));

@@ -161,7 +161,8 @@ public sealed class TournamentJourneys
             saved["TournamentStartTimeKey"] = $"_isTimerStarted!True;_startedDateTimeLong!{new SimulatedDevice().UtcNow.ToBinary()};";
         }
 
-        return Playtest.Launch(saved, switches: switchedOn is null ? null : new() { [switchedOn] = true }, adverts: AdvertOutcome.Completes);
+        return Playtest.Launch(
+            saved, switches: switchedOn is null ? null : new() { [switchedOn] = true }, adverts: AdvertOutcome.Completes);
     }
 
     // The menu introduces one new button each time that it shows, and the cup's is the last.

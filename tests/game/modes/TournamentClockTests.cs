@@ -13,7 +13,8 @@ public sealed class TournamentClockTests
         first.StartTimer();
         first.Remove();
         Assert.Equal(
-            $"_isTimerStarted!True;_startedDateTimeLong!{start.Ticks | 0x4000_0000_0000_0000};", Preferences.GetText("TournamentStartTimeKey"));
+            $"_isTimerStarted!True;_startedDateTimeLong!{start.Ticks | 0x4000_0000_0000_0000};",
+            Preferences.GetText("TournamentStartTimeKey"));
 
         var (clock, alarms) = (sandbox.Add(new TournamentTimeManager(100_000)), 0);
         clock.TimeIsUpEvent += () => alarms++;

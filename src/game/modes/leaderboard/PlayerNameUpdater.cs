@@ -2,7 +2,7 @@ using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Modes.Leaderboard;
 
-/// <summary>Carries a name typed on the leaderboard to the court and the score panel. Idle while the profile screen owns the name.</summary>
+/// <summary>Carries a name typed on the leaderboard to the court and the score panel. Idle while the profile owns the name.</summary>
 public sealed class PlayerNameUpdater(
     IReadOnlyList<Label> nameTexts, ScorePanelController scorePanelController, LeaderboardView leaderboardView)
     : SerializableBehaviour(new(PreferenceKey.PlayerNameKey, nameof(_playerName)))

@@ -2,7 +2,7 @@ using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Modes.Opponents;
 
-/// <summary>Flips through flags and names as if it were looking for a rival, and stops on the name that the bot's card began with.</summary>
+/// <summary>Flips through flags and names as if looking for a rival, and stops on the name that the bot's card began with.</summary>
 /// <param name="matchDurationRange">The search lasts its minimum, in seconds.</param>
 public sealed class MatchMakingPopup(
     CharacterInfo mainCharacterInfo,

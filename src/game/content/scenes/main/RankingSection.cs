@@ -21,7 +21,8 @@ public sealed class RankingSection
 
         var botPanel = hud.BotScore.BallScorePanel;
         OpponentSearch = OpponentSearchScreen.Create(match.BotTag.Changer, botPanel);
-        root.Add(new MatchmakingManager(match.BotTag.Label.Transform, match.Bot.Root.Transform, botPanel, OpponentSearch, match.LevelManager));
+        root.Add(new MatchmakingManager(
+            match.BotTag.Label.Transform, match.Bot.Root.Transform, botPanel, OpponentSearch, match.LevelManager));
         groups.Screens.WithChildren(Leaderboard.SceneObject, OpponentSearch.SceneObject);
 
         // After the world, whose name tag starts by writing the default name into the same labels.

@@ -80,7 +80,8 @@ public static class TournamentMapScreen
             for (var i = 1; i < stageCount; i++)
             {
                 var (middle, way) = ((PlaceOf(i - 1) + PlaceOf(i)) / 2, PlaceOf(i) - PlaceOf(i - 1));
-                var stretch = page.Box(middle.X, middle.Y, way.Length(), width, color).Tilted(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+                var stretch = page.Box(middle.X, middle.Y, way.Length(), width, color)
+                    .Tilted(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
                 for (var dot = -1; dot <= 1; dot++)
                     stretch.Rect.Disc(dot * 30, 0, 16, Theme.Accent);
             }
