@@ -17,7 +17,7 @@ public sealed partial class Playtest
                 return true;
             if (!IsOnTournamentMap)
                 TakeFreeChoice();
-            else if (Array.Find(["Continue", "StartTournament", "Start", "Close"], CanClick) is { } wayOn)
+            else if (Array.Find(["Continue", "StartTournament", "Start", "No Thanks", "Close"], CanClick) is { } wayOn)
                 Click(wayOn);
             return false;
         },
