@@ -25,6 +25,8 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch Shop = Add("ShopManager.IsShopAB", true);
     public static readonly FeatureSwitch Skins = Add("ShopManager.IsSkinEnabled", true);
     public static readonly FeatureSwitch CheaperFirstItem = Add("ShopManager.IsShopCheaperFirstItem", false);
+    public static readonly FeatureSwitch CourtGiftBox = Add("InGameGiftBoxSpawner.IsInAb", false);
+    public static readonly FeatureSwitch TreasureChest = Add("TreasureChestManager.IsInAB", false);
     public static readonly FeatureSwitch UpgradePanel = Add("PlayerUpgradePanel.IsAbActive", false);
 
     // Modes

@@ -1,6 +1,7 @@
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Match.Screens;
 using Rimshot.Game.Modes.Bonus;
+using Rimshot.Game.Progression.Narrative;
 
 namespace Rimshot.Game.Match.Flow;
 
@@ -92,6 +93,7 @@ public sealed partial class GameManager(
         levelManager.LevelLoadedEvent += OnLevelLoaded;
         levelManager.LevelFailedEvent += ShowGameOver;
         levelManager.LevelFailedEvent += OnGameOver;
+        NarrativeManager.Required.DefendEvent += LoadInvadersMiniGame;
         miniGameSceneLoader.LoadFinishedEvent += OnSceneLoaded;
         miniGameSceneLoader.UnloadFinishedEvent += OnSceneUnloaded;
 

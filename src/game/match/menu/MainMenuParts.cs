@@ -1,3 +1,5 @@
+using Rimshot.Game.Progression.Chest;
+
 namespace Rimshot.Game.Match.Menu;
 
 /// <summary>The widgets of the <see cref="MainMenuPopup"/>.</summary>
@@ -11,5 +13,6 @@ public sealed record MainMenuParts(
     SceneObject Notify,
     SceneObject SkinShopNotifyNew,
     SceneObject CoinsPanel,
+    TreasureChestButton TreasureChestButton,
     IReadOnlyList<MainMenuButton> ButtonInfo,
     IReadOnlyList<MainMenuButton> ButtonInfoTicketSystem);

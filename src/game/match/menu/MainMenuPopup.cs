@@ -98,6 +98,8 @@ public sealed class MainMenuPopup(
         _buttonSequence?.Kill(complete: true);
         var sequence = Tween.Sequence(this);
         _buttonSequence = sequence;
+        if (parts.TreasureChestButton is { ShouldBeShown: true, IsShown: false } chest)
+            sequence.Wait(0.2f).Call(chest.Show).Wait(0.5f);
 
         // Each slide starts 0.2 s after the one before, while that is still moving.
         var start = sequence.Duration;

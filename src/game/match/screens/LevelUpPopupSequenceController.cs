@@ -1,4 +1,5 @@
 using Rimshot.Game.Modes.Bonus;
+using Rimshot.Game.Progression.Narrative;
 
 namespace Rimshot.Game.Match.Screens;
 
@@ -7,9 +8,10 @@ public sealed class LevelUpPopupSequenceController(
     LevelManager levelManager,
     AbstractPopup newLevelUpPopup,
     AbstractPopup giftPopup,
-    AbstractPopup? leaderboardPopup = null,
-    AbstractPopup? bonusGameOfferPopup = null,
-    AbstractPopup? bonusCardOfferPopup = null) : AbstractPopup
+    AbstractPopup leaderboardPopup,
+    AbstractPopup bonusGameOfferPopup,
+    AbstractPopup bonusCardOfferPopup,
+    NarrativePopup narrativePopup) : AbstractPopup
 {
     private const int LevelsPerLeaderboard = 5;
 
@@ -24,28 +26,26 @@ public sealed class LevelUpPopupSequenceController(
     protected override void OnShow()
     {
         _popupQueue.Reset();
-        Add(newLevelUpPopup);
+        _popupQueue.AddPopup(newLevelUpPopup);
         if (GameManager.Required.AreTutorialLevelsPassed())
         {
-            Add(giftPopup);
-            Add(ChooseLastPopup());
+            _popupQueue.AddPopup(giftPopup);
+            if (ChooseLastPopup() is { } last)
+                _popupQueue.AddPopup(last);
         }
 
         _popupQueue.SetFinishCallback(Finish);
         _popupQueue.Start();
     }
 
-    private void Add(AbstractPopup? popup)
-    {
-        if (popup is not null)
-            _popupQueue.AddPopup(popup);
-    }
-
     private AbstractPopup? ChooseLastPopup()
     {
         if (BonusGameInfoProvider.Required.ShouldShowBonusLevelOffer())
             return BonusGameInfoProvider.ShouldShowBonusCards() ? bonusCardOfferPopup : bonusGameOfferPopup;
-        return IsLeaderboardDue && ShopManager.IsShopAB() ? leaderboardPopup : null;
+        if (!NarrativeManager.Required.ShouldShowNarrative)
+            return IsLeaderboardDue && ShopManager.IsShopAB() ? leaderboardPopup : null;
+        narrativePopup.SetMessages(NarrativeManager.Required.GetCurrentNarrativeMessages());
+        return narrativePopup;
     }
 
     private void Finish()

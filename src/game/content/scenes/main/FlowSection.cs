@@ -9,7 +9,7 @@ public static class FlowSection
 {
     public static GameManager Add(
         MainGroups groups, MatchSection match, MatchHud hud, MainMenuScreen menu, MiniGamesSection miniGames, ProfileSection profile,
-        RankingSection ranking, RewardsSection rewards)
+        RankingSection ranking, RewardsSection rewards, ExtrasSection extras)
     {
         var root = groups.Flow;
         var beforeLevel = root.AddChild("LevelStartSequence").Add(
@@ -17,7 +17,7 @@ public static class FlowSection
         var afterWin = root.AddChild("LevelUpSequence").Add(
             new LevelUpPopupSequenceController(
                 match.LevelManager, rewards.LevelReward, rewards.Gift, ranking.Leaderboard,
-                bonusGameOfferPopup: miniGames.Offer, bonusCardOfferPopup: miniGames.CardsOffer));
+                miniGames.Offer, miniGames.CardsOffer, extras.Narrator));
         var bridge = root.AddChild("LevelUpBridge").Add(new LevelUpPopupBridge(afterWin));
         var failPopup = LevelFailScreen.Create();
         groups.Screens.AddChild(failPopup.SceneObject);

@@ -23,11 +23,12 @@ public static class MainSceneBuilder
         var profile = new ProfileSection(groups, match, hud, menu, shop);
         var rewards = new RewardsSection(groups, economy, shop, menu);
         MissionsSection.Add(groups, match, menu, economy, shop, rewards);
+        var extras = new ExtrasSection(groups, services, match, hud, menu, economy.Wallet);
         var ranking = new RankingSection(groups, match, hud, economy);
         var miniGames = new MiniGamesSection(groups, match, hud);
         MergeSection.Add(groups, match, menu);
 
-        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, ranking, rewards);
+        var gameManager = FlowSection.Add(groups, match, hud, menu, miniGames, profile, ranking, rewards, extras);
         BoostsSection.Add(groups, menu, rewards);
         AdvertsSection.Add(groups, match, menu);
         AnalyticsSection.Add(groups, services, match, economy, shop, menu, gameManager);

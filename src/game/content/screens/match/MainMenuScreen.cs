@@ -1,5 +1,7 @@
+using Rimshot.Game.Content.Screens.Extras;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Modes.Tournament;
+using Rimshot.Game.Progression.Chest;
 
 namespace Rimshot.Game.Content.Screens.Match;
 
@@ -28,6 +30,7 @@ public sealed class MainMenuScreen
             "Three new missions every day, and coins for each that you finish.");
         Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(),
             "Beat five rivals within a day and take home the cup.");
+        Chest = TreasureChestScreens.Button(Root, Theme.Left + 104, -260, ButtonSize);
 
         MainMenuButton[] buttons = [Shop, Merge, Missions, Tournament];
         var parts = new MainMenuParts(
@@ -36,6 +39,7 @@ public sealed class MainMenuScreen
             Notify: Shop.RectTransform.Badge().Whole.SceneObject,
             SkinShopNotifyNew: NewTag(Shop.RectTransform),
             coinsPanel,
+            Chest,
             ButtonInfo: buttons,
             ButtonInfoTicketSystem: buttons);
         Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup, tournamentClock));
@@ -59,6 +63,8 @@ public sealed class MainMenuScreen
     public MainMenuButton Missions { get; }
 
     public MainMenuButton Tournament { get; }
+
+    public TreasureChestButton Chest { get; }
 
     private static void Opens(MainMenuButton button, Action feature)
     {
