@@ -82,12 +82,12 @@ public static class BoardPieces
         var trimmings = root.AddChild("Trimmings");
         var shadow = trimmings.AddChild(Toy.Unlit("Shadow", Toy.Bake(Blob), blend: Blend.Alpha));
         if (level is not null)
-            Sign(trimmings).Badge($"{level}", 70, -72, lid is null ? Theme.Violet : Theme.Accent, size: 62);
+            Sign(trimmings).Badge($"{level}", 70, -72, lid is null ? Theme.Violet : Theme.Accent, size: 68);
 
-        var money = Sign(root).Title("", 0, 0, 44, Theme.Go.Lighter(0.45f), width: 220).Hidden();
+        var money = Sign(root).Title("", 0, 0, 36, Theme.Gold, width: 170).Hidden();
         var rising = new Animator()
             .State("Gone", Clip.Hold(() => money.SceneObject.SetActive(false)))
-            .State("Pop", Clip.Once(1, t => Rise(money, t)), then: "Gone");
+            .State("Pop", Clip.Once(0.9f, t => Rise(money, t)), then: "Gone");
         parts = new BoardObjectParts(
             rig.Transform,
             shadow.Transform,
@@ -101,7 +101,7 @@ public static class BoardPieces
     private static void Rise(Label money, float t)
     {
         money.SceneObject.SetActive(true);
-        money.Rect.AnchoredPosition = new Vector2(0, 70 + 60 * Ease.OutCubic.At(t));
+        money.Rect.AnchoredPosition = new Vector2(0, 50 + 55 * Ease.OutCubic.At(t));
         money.Transform.LocalScale = new Vector3(Ease.OutBack.At(4 * t));
         money.Alpha = Scalar.InverseLerp(1, 0.7f, t);
     }

@@ -1,6 +1,6 @@
 namespace ZorbinMetaGame;
 
-/// <summary>Lifts, drags and drops board objects with the pointer. It reads the raw button, so panels must keep their presses.</summary>
+/// <summary>Lifts, drags and drops board objects with the pointer. A press on a button or a panel is not for the board.</summary>
 /// <param name="diffrence">Added to the point under the pointer, to get the point that the object is dragged to.</param>
 /// <param name="hasLight">Whether a light follows the drag.</param>
 public sealed class DragController(SceneCamera dragCamera, Vector3 diffrence, bool hasLight = false) : Component
@@ -74,7 +74,9 @@ public sealed class DragController(SceneCamera dragCamera, Vector3 diffrence, bo
 
     private void TryPickUp()
     {
-        if (!MetaGameManager.Current.IsMetaActive() || !CastPointerRay(Layers.BoardFloorMask | Layers.BoardObjectMask, out var hit))
+        if (!MetaGameManager.Current.IsMetaActive() || Ui.IsPointerOverWidget)
+            return;
+        if (!CastPointerRay(Layers.BoardFloorMask | Layers.BoardObjectMask, out var hit))
             return;
         var touched = hit.Collider.Get<SinglePlace>() is { } place && place.IsBusy()
             ? place.GetCurentObject()

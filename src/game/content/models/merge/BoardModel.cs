@@ -10,7 +10,7 @@ public sealed class BoardModel
     private const float PitchX = 2.36f, PitchZ = 2.7f;
     private const float FloorTop = -0.55f;
 
-    private static readonly Vector3 BinPosition = new(-3.6f, 0, -8.3f);
+    private static readonly Vector3 BinPosition = new(-3.65f, 0, -9.5f);
 
     public BoardModel()
     {
@@ -40,16 +40,17 @@ public sealed class BoardModel
 
     private static SceneObject Bin()
     {
-        var bin = AddFloor(new SceneObject("Corner"), "Bin", BinPosition, new(2.6f, 3.4f));
+        var bin = AddFloor(new SceneObject("Corner"), "Bin", BinPosition, new(2.6f, 4.6f));
         var can = bin.AddChild(Toy.Solid("Can", Can, Vector3.Up * FloorTop)).Transform;
+        can.LocalEulerAngles = new Vector3(22, 0, 0);
         var lid = can.SceneObject.AddChild(Toy.Solid("Lid", Lid, new(0, 1.42f, 0.8f))).Transform;
-        var smoke = Recipes.Effect("Smoke", Recipes.Puffs(8, 1.1f)).At(Vector3.Up * 1.2f);
+        var smoke = Recipes.Effect("Smoke", Recipes.Puffs(8, 1.1f)).At(new(0, 1.2f, 0.5f));
         var animator = new Animator()
             .State("Shut", Clip.Still)
             .State("Open", Clip.Once(0.2f, t => Pose(Ease.OutBack.At(t), 0)))
             .State("Close", Clip.Once(0.3f, t => Pose(1 - Ease.OutBounce.At(t), 0)))
             .State("Dispose", Clip.Once(1, t => Pose(Scalar.InverseLerp(0.6f, 0.45f, t), Toy.Wave(Scalar.InverseLerp(0.6f, 1, t)))));
-        bin.WithChildren(smoke.SceneObject).With(animator, new SingleGarbageCan(bin.AddChild("Mouth", Vector3.Up * 0.8f).Transform, smoke, animator));
+        bin.WithChildren(smoke.SceneObject).With(animator, new SingleGarbageCan(bin.AddChild("Mouth", new(0, 0.7f, 0.7f)).Transform, smoke, animator));
         return bin;
 
         void Pose(float open, float gulp)
@@ -60,12 +61,12 @@ public sealed class BoardModel
     }
 
     private static Shape Can() => Shape.Join(
-        Shape.Cone(0.62f, 1.4f, 0.78f).At(0, 0.7f).Painted(Theme.Deep(Paints.Go), Paints.Go).Inked(0.06f),
+        Shape.Lathe(Outline.Of(0, 0, 0.5f, 0, 0.58f, 0.04f, 0.63f, 0.14f, 0.78f, 1.4f), 20).Painted(Theme.Deep(Paints.Go), Paints.Go).Inked(0.06f),
         Shape.Box(0.1f, 0.85f, 0.06f).Turned(x: -6.5f).At(0, 0.62f, -0.69f).Around(Vector3.Up, 10).Painted(Paints.Go.Lighter(0.5f)),
         Shape.Disc(0.68f, 16).Turned(x: 90).At(0, 1.41f).Painted(Paints.Ink));
 
     private static Shape Lid() => Shape.Join(
-        Shape.Cone(0.86f, 0.2f, 0.72f).At(0, 0.1f).Painted(Paints.Go.Lighter(0.25f)).Inked(0.06f),
+        Shape.Lathe(Outline.Arc(0.12f, -90, 90, 6, new(0.74f, 0.08f)).Append(new(0, 0.26f)).ToArray(), 20).Painted(Paints.Go).Inked(0.06f),
         Shape.Tube(Outline.Arc(0.28f, 0, 180, 5), 0.07f).At(0, 0.2f).Painted(Color.White).Inked(0.04f)).At(0, 0, -0.8f);
 
     // Nearest first, so that what is covered is never painted.

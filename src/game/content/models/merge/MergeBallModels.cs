@@ -10,7 +10,7 @@ public static class MergeBallModels
     private static readonly Color Frost = Color.Hex(0xd8f8ff);
     private static readonly Color Cyan = Color.Hex(0x7ff3ff);
 
-    public static float Radius(int level) => 0.58f + 0.022f * level;
+    public static float Radius(int level) => 0.68f + 0.008f * level;
 
     /// <param name="texture">The ball's own picture; the level decides what it wears.</param>
     public static SceneObject Create(int level, string texture)

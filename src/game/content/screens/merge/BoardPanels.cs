@@ -6,11 +6,9 @@ namespace Rimshot.Game.Content.Screens.Merge;
 /// <summary>The merge board's cards, and the way that all its panels come and go.</summary>
 public static class BoardPanels
 {
-    /// <summary>A canvas whose presses do not reach the board under it.</summary>
     public static Rect Overlay(SceneObject parent, string name, int order)
     {
         var canvas = Canvas.OnScreen(name, order);
-        canvas.Require<Canvas>().KeepsItsPresses = true;
         parent.AddChild(canvas.SceneObject);
         return canvas;
     }
@@ -19,7 +17,6 @@ public static class BoardPanels
     public static PopupFrame Frame(SceneObject parent, string name, out Animator animator)
     {
         var frame = new PopupFrame(name);
-        frame.Root.Require<Canvas>().KeepsItsPresses = true;
         animator = parent.AddChild(name + "Holder").WithChildren(frame.Root.SceneObject).Add(Popping(frame.Root, frame.Content, frame.Group));
         return frame;
     }

@@ -35,11 +35,15 @@ public sealed class BoardTutorial
             new SceneCamera(camera.FieldOfView, isMain: false) { LayerMask = 1 << Layers.BoardHint, Sky = null, DrawOrder = 1 });
         var shade = parent.AddChild("Shade", Vector3.Up * 0.015f).Add(new MeshRenderer(
             Toy.Bake(() => BoardModel.Mat(20, 40, 0)), Material.Unlit(Theme.Ink.WithAlpha(0), blend: Blend.Alpha), castsShadow: false));
-        Controller = new MetaTutorialController(shade, hintCamera, [arrow], finger, planeGoalAlpha: 0.55f, colorChangeSpeed: 2, GiftBalls);
+        Controller = new MetaTutorialController(shade, hintCamera, [arrow], finger, planeGoalAlpha: 0.45f, colorChangeSpeed: 2, GiftBalls);
 
         Vector3 Piece(int index) => pieces.Children.ElementAtOrDefault(index)?.Transform.Position ?? Vector3.Zero;
 
-        void Hover(Transform marker, float t) => marker.Position = Piece(0) + new Vector3(0, 1, 1.1f + 0.2f * Toy.Wave(t));
+        void Hover(Transform marker, float t)
+        {
+            marker.Position = Piece(0) + new Vector3(0, 1, 1.1f + 0.2f * Toy.Wave(t));
+            marker.LocalScale = pieces.GetInChildren<SingleDragableObject>() is { BallLevel: 1, IsInert: false } ? Vector3.One : Vector3.Zero;
+        }
 
         void Demonstrate(float t)
         {

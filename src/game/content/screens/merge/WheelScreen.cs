@@ -6,7 +6,7 @@ namespace Rimshot.Game.Content.Screens.Merge;
 /// <summary>The merge board's fortune wheel.</summary>
 public sealed class WheelScreen
 {
-    public const float WheelY = 70;
+    public const float WheelY = 10;
 
     private const int SectorCount = 8;
     private const float SectorDegrees = 360f / SectorCount;
@@ -30,8 +30,7 @@ public sealed class WheelScreen
             .State("Skip", Clip.Once(0.3f, t => pointer.Tilted(32 * (1 - t) * (1 - t))), speed: "RotationSpeed");
 
         var buttons = content.Group("Buttons");
-        animator.State("StartSpin", Clip.Once(0.2f, t => Leave(t)))
-            .On("ShowRewardedSpin", to: "Show");
+        animator.State("StartSpin", Clip.Once(0.2f, Leave)).On("ShowRewardedSpin", to: "Show");
         buttons.Add(new ComesBack());
 
         Parts = new WheelParts(
@@ -39,10 +38,10 @@ public sealed class WheelScreen
             pointer.Add(flicking),
             wheel.Transform,
             pointer.Add(new FortuneWheelArrow(wheel.Transform)),
-            content.Ribbon("", 0, 705, Theme.Purple, 800),
-            buttons.Button("SPIN", 0, -540).Pulsing(),
-            buttons.VideoButton("SPIN AGAIN", 0, -540),
-            buttons.Link("No Thanks", 0, -700, Theme.Cream),
+            content.Ribbon("", 0, 650, Theme.Purple, 800),
+            buttons.Button("SPIN", 0, -580).Pulsing(),
+            buttons.VideoButton("SPIN AGAIN", 0, -580),
+            buttons.Link("No Thanks", 0, -735, Theme.Cream),
             face,
             GoodFortuneWheelImage: "wheel-golden",
             BadFortuneWheelImage: "wheel-plain",
