@@ -21,7 +21,7 @@ public class BoardJourneys
         game.Carry(6, 7);
         game.Click("Add Ball");
         game.Until("Drag one ball onto its twin to merge them!");
-        var other = Array.FindIndex(Stored.Split(' '), 0, piece => piece == "b1") is var first and not 6 ? first : Stored.Split(' ').Length - 1;
+        var other = Stored.Split(' ').Index().Single(place => place.Item == "b1" && place.Index != 6).Index;
         game.Carry(other + 1, 7);
         game.Wait(1.5f);
         Assert.Equal([(DragAbleType.Ball, 2), (DragAbleType.Cup, 1)], Pieces.Select(piece => (piece.Type, piece.BallLevel)));

@@ -25,7 +25,7 @@ public static class UpgradeLooks
 
         SceneObject Limb(SceneObject limb, Vector3 offset) => new SceneObject(limb.Name).WithChildren(
             new SceneObject("Limb Trail", offset).With(new MeshTrailController(
-                Toy.Bake(Echo), material, Ice.WithAlpha(0.7f), Paints.Ticket.WithAlpha(0), endScaleFactor: 0.4f, lifeTime: 0.8f, 0.06f)));
+                Toy.Bake(Echo), material, Theme.Gold, Theme.Ticket.WithAlpha(0), endScaleFactor: 0.5f, lifeTime: 1.8f, 0.07f)));
     }
 
     public static SpeedAirController Air()
@@ -35,7 +35,7 @@ public static class UpgradeLooks
         return new SceneObject("Speed Air").WithChildren(holder).Add(new SpeedAirController(holder.Transform, material, forwardShift: 0.1f));
     }
 
-    private static Shape Echo() => Shape.Disc(0.24f, 12).At(0, 0, 0.3f);
+    private static Shape Echo() => Shape.Disc(0.34f, 12).At(0, 0, 0.5f);
 
     private static Shape Shaft() =>
         Shape.Flat(Outline.Of(-0.15f, 0, 0.15f, 0, 0.29f, 1, -0.29f, 1)).Painted(Paints.Ink.WithAlpha(0), Paints.Ink)
@@ -48,6 +48,7 @@ public static class UpgradeLooks
         Shape.Ring(0.13f, 0.22f, 16).At(0, 0.36f).Painted(Paints.Ticket),
         Shape.Disc(0.07f, 10).At(0, 0.36f).Painted(Paints.Ink));
 
-    private static Shape BowWave() => Shape.Lathe(Outline.Of(1.05f, -2.4f, 0.9f, -0.8f, 0.72f, 0.1f, 0.45f, 0.62f, 0, 0.85f), 12)
+    // Inside out, so that only its far side shows and the ball stays in plain view.
+    private static Shape BowWave() => Shape.Lathe(Outline.Of(0, 0.95f, 0.5f, 0.7f, 0.8f, 0.1f, 0.98f, -0.8f, 1.1f, -2.6f), 12)
         .Painted(Ice.WithAlpha(0), Color.White).Turned(x: 90);
 }

@@ -8,7 +8,8 @@ public static class BoardClock
     private const string Format = "yyyy M d H m s";
     private const int FieldCount = 6;
 
-    public static void Store(string key, DateTime moment) => Preferences.SetText(key, moment.ToString(Format, CultureInfo.InvariantCulture));
+    public static void Store(string key, DateTime moment) =>
+        Preferences.SetText(key, moment.ToString(Format, CultureInfo.InvariantCulture));
 
     /// <summary>Null if nothing is stored, or nothing that is a date.</summary>
     public static DateTime? Read(string key)

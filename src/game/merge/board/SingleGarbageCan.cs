@@ -2,7 +2,8 @@ namespace ZorbinMetaGame;
 
 /// <summary>The bin beside the board.</summary>
 /// <param name="objectPlaceTransform">Where a thrown object is moved to.</param>
-public sealed class SingleGarbageCan(Transform objectPlaceTransform, ParticleSystem disposeParticle, Animator animator, float disposeDelay = 0.6f)
+public sealed class SingleGarbageCan(
+    Transform objectPlaceTransform, ParticleSystem disposeParticle, Animator animator, float disposeDelay = 0.6f)
     : Component
 {
     public void Open() => animator.SetTrigger("Open");

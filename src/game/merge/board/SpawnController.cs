@@ -111,7 +111,8 @@ public sealed class SpawnController(
 
     public SingleDragableObject SpawnAndReturnNewBall(int eggNum, SinglePlace place, bool needToMakeSpawnEffect, DragAbleType type)
     {
-        var template = GetTemplate(type, eggNum) ?? throw new ArgumentOutOfRangeException(nameof(eggNum), $"There is no {type} of that level.");
+        var template = GetTemplate(type, eggNum)
+            ?? throw new ArgumentOutOfRangeException(nameof(eggNum), $"There is no {type} of that level.");
         if (type == DragAbleType.Ball)
             SaveBestBall(eggNum);
         return Create(template, eggNum, place, needToMakeSpawnEffect);

@@ -18,7 +18,8 @@ public sealed partial class UIController
 
     public void DoubleOfferAcceptButtonClicked() => AskToDouble("MetaDoubleOffer", Levels.GetDoubleUpgrade, Levels.GetUpgrade);
 
-    public void ChestDoubleOfferAcceptButtonClick() => AskToDouble("MetaChestDoubleOffer", Levels.GetDoubleChestUpgrade, Levels.GetChestUpgrade);
+    public void ChestDoubleOfferAcceptButtonClick() =>
+        AskToDouble("MetaChestDoubleOffer", Levels.GetDoubleChestUpgrade, Levels.GetChestUpgrade);
 
     private static void AskToDouble(string placement, Action grantDouble, Action grantSingle) =>
         RvPurchasingManager.Required.RequestPurchase(placement, isPaid => (isPaid ? grantDouble : grantSingle)());

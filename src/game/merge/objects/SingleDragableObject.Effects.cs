@@ -100,7 +100,7 @@ public partial class SingleDragableObject
     private void Land(string trigger, float afterSeconds)
     {
         Animator.SetTrigger(trigger);
-        CallLater(afterSeconds, MoveShadow);
+        CallLater(afterSeconds, FastShadowPlacement);
         CallLater(afterSeconds, MakeDustParticles);
     }
 }

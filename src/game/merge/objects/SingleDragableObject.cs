@@ -26,7 +26,8 @@ public partial class SingleDragableObject(DragAbleType type, BoardObjectParts pa
     public bool IsInert { get; private set; }
 
     /// <summary>Whether the place that it was to be dropped on has changed since it was last over it.</summary>
-    public bool HasLostItsTarget => _newPlaceSelected && _selectedPlace is { } target && (_canUpgrade ? !target.CanMerge(this) : target.IsBusy());
+    public bool HasLostItsTarget =>
+        _newPlaceSelected && _selectedPlace is { } target && (_canUpgrade ? !target.CanMerge(this) : target.IsBusy());
 
     protected Animator Animator => parts.Animator;
 
@@ -143,7 +144,9 @@ public partial class SingleDragableObject(DragAbleType type, BoardObjectParts pa
             ? hit.Point
             : Vector3.Down * 10;
 
-    // The ray sees only the floor's layer, so an object's own collider is never in its way.
+    /// <summary>Places the shadow of an object whose collider is on. The ray sees only the floor, so that is never in its way.</summary>
+    public void FastShadowPlacement() => MoveShadow();
+
     private Hit? CastDown(float fromAbove) =>
         Probe.Ray(Transform.Position + Vector3.Up * fromAbove, Vector3.Down, out var hit, RayLength, Layers.BoardFloorMask) ? hit : null;
 

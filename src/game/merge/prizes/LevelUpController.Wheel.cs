@@ -9,7 +9,8 @@ public sealed partial class LevelUpController
 
     public void SetPricesList()
     {
-        _prizes = [WheelPrice.DoraVes, WheelPrice.Balls, WheelPrice.Balls, WheelPrice.Accuaracy, WheelPrice.SlowMo, WheelPrice.Speed, WheelPrice.Skin];
+        _prizes = [WheelPrice.DoraVes, WheelPrice.Balls, WheelPrice.Balls, WheelPrice.Accuaracy, WheelPrice.SlowMo,
+            WheelPrice.Speed, WheelPrice.Skin];
         _prizes.Shuffle();
     }
 

@@ -63,7 +63,9 @@ public sealed partial class LevelUpController(
         }
 
         var level = GetCurrentLevel();
-        _currentEXPRequirment = level < levelUps.Count ? levelUps[level].RequiredEXP : levelUps[^1].RequiredEXP * (level - levelUps.Count + 1);
+        _currentEXPRequirment = level < levelUps.Count
+            ? levelUps[level].RequiredEXP
+            : levelUps[^1].RequiredEXP * (level - levelUps.Count + 1);
         if (_isLevelUped)
         {
             Hud.LevelUp(level + 1);

@@ -46,7 +46,8 @@ public sealed class SinglePriceZone(
 
     /// <summary>It is never a skin. With <paramref name="skipSkins"/> it is not balls either.</summary>
     public void SetRandomPrice(bool skipSkins, string? skinSprite, bool hasSkin) =>
-        SetupPrice((WheelPrice)Rng.Range((int)WheelPrice.SlowMo, (int)(skipSkins ? WheelPrice.Balls : WheelPrice.Skin)), skinSprite, hasSkin);
+        SetupPrice(
+            (WheelPrice)Rng.Range((int)WheelPrice.SlowMo, (int)(skipSkins ? WheelPrice.Balls : WheelPrice.Skin)), skinSprite, hasSkin);
 
     public void DoubleTheOffer()
     {

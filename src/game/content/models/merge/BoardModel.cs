@@ -27,7 +27,8 @@ public sealed class BoardModel
     public IReadOnlyList<SinglePlace> Places { get; }
 
     /// <summary>A rounded rectangle that lies on its back.</summary>
-    public static Shape Mat(float width, float depth, float rounding) => Shape.Flat(Outline.Rectangle(width, depth, rounding)).Turned(x: 90);
+    public static Shape Mat(float width, float depth, float rounding) =>
+        Shape.Flat(Outline.Rectangle(width, depth, rounding)).Turned(x: 90);
 
     private static Vector3 Seat(int index) => new((index % Side - 1.5f) * PitchX, 0, (1.5f - index / Side) * PitchZ);
 
@@ -50,7 +51,8 @@ public sealed class BoardModel
             .State("Open", Clip.Once(0.2f, t => Pose(Ease.OutBack.At(t), 0)))
             .State("Close", Clip.Once(0.3f, t => Pose(1 - Ease.OutBounce.At(t), 0)))
             .State("Dispose", Clip.Once(1, t => Pose(Scalar.InverseLerp(0.6f, 0.45f, t), Toy.Wave(Scalar.InverseLerp(0.6f, 1, t)))));
-        bin.WithChildren(smoke.SceneObject).With(animator, new SingleGarbageCan(bin.AddChild("Mouth", new(0, 0.7f, 0.7f)).Transform, smoke, animator));
+        bin.WithChildren(smoke.SceneObject)
+            .With(animator, new SingleGarbageCan(bin.AddChild("Mouth", new(0, 0.7f, 0.7f)).Transform, smoke, animator));
         return bin;
 
         void Pose(float open, float gulp)
@@ -61,12 +63,14 @@ public sealed class BoardModel
     }
 
     private static Shape Can() => Shape.Join(
-        Shape.Lathe(Outline.Of(0, 0, 0.5f, 0, 0.58f, 0.04f, 0.63f, 0.14f, 0.78f, 1.4f), 20).Painted(Theme.Deep(Paints.Go), Paints.Go).Inked(0.06f),
+        Shape.Lathe(Outline.Of(0, 0, 0.5f, 0, 0.58f, 0.04f, 0.63f, 0.14f, 0.78f, 1.4f), 20).Painted(Theme.Deep(Paints.Go), Paints.Go)
+            .Inked(0.06f),
         Shape.Box(0.1f, 0.85f, 0.06f).Turned(x: -6.5f).At(0, 0.62f, -0.69f).Around(Vector3.Up, 10).Painted(Paints.Go.Lighter(0.5f)),
         Shape.Disc(0.68f, 16).Turned(x: 90).At(0, 1.41f).Painted(Paints.Ink));
 
     private static Shape Lid() => Shape.Join(
         Shape.Lathe(Outline.Arc(0.12f, -90, 90, 6, new(0.74f, 0.08f)).Append(new(0, 0.26f)).ToArray(), 20).Painted(Paints.Go).Inked(0.06f),
+        Shape.Disc(0.75f, 20).Turned(x: -90).At(0, -0.04f).Painted(Theme.Deep(Paints.Go)),
         Shape.Tube(Outline.Arc(0.28f, 0, 180, 5), 0.07f).At(0, 0.2f).Painted(Color.White).Inked(0.04f)).At(0, 0, -0.8f);
 
     // Nearest first, so that what is covered is never painted.
@@ -95,7 +99,8 @@ public sealed class BoardModel
     private static Shape Floor()
     {
         const int Planks = 14;
-        var lines = Shape.Ring(4.1f, 4.25f, 40).At(0, 5.6f) + Shape.Ring(4.1f, 4.25f, 40).At(0, -6.6f) + Shape.Ring(8.9f, 9.05f, 56).At(0, 5.6f);
+        var lines = Shape.Ring(4.1f, 4.25f, 40).At(0, 5.6f) + Shape.Ring(4.1f, 4.25f, 40).At(0, -6.6f) + Shape.Ring(8.9f, 9.05f, 56)
+            .At(0, 5.6f);
         var planks = Shape.Many(Planks, i => Shape.Quad(1.2f, 32).At(1.2f * (i - (Planks - 1) / 2f), 2)
             .Painted(Color.Hex(0x5546c8).Lighter(0.04f * (i % 2)), Color.Hex(0xb583ff).Lighter(0.06f * (i % 2))));
         return (lines.At(0, 0, -0.03f).Painted(0xb9a8ff) + planks).Turned(x: 90).At(0, FloorTop);

@@ -26,7 +26,8 @@ public static class MergeBallModels
         if (level == 7)
             ball.AddChild(Toy.Unlit("Shards", Toy.Bake(Shards)).Spinning(Vector3.Back, 16));
         if (level == 8)
-            ball.AddChild("Orbit").WithChildren(Toy.Solid("Rings", Rings).Spinning(Vector3.Up, 4)).Transform.LocalEulerAngles = new(-22, 0, 18);
+            ball.AddChild("Orbit")
+                .WithChildren(Toy.Solid("Rings", Rings).Spinning(Vector3.Up, 4)).Transform.LocalEulerAngles = new(-22, 0, 18);
         if (level >= 9)
             ball.AddChild(Toy.Solid("Crown", Crown, Vector3.Up * 0.8f).Spinning(Vector3.Up, 8));
         if (level == 10)
@@ -36,7 +37,8 @@ public static class MergeBallModels
 
     private static void Flap(Transform wings, float t) => wings.LocalScale = new(1 + 0.04f * Toy.Wave(t), 1 - 0.1f * Toy.Wave(t), 1);
 
-    private static void Flicker(Transform flames, float t) => flames.LocalScale = new(1 + 0.03f * Toy.Wave(2 * t), 1 + 0.07f * Toy.Wave(t), 1);
+    private static void Flicker(Transform flames, float t) =>
+        flames.LocalScale = new(1 + 0.03f * Toy.Wave(2 * t), 1 + 0.07f * Toy.Wave(t), 1);
 
     private static Shape Ball() => Shape.Lathe(Outline.Arc(1, -90, 90, 6), 22).Turned(x: 90).Projected(2.06f, 2.06f).Inked(0.08f);
 
@@ -51,14 +53,16 @@ public static class MergeBallModels
     private static Shape Stars() => Cutout(Outline.Star(0.3f, 0.15f), Paints.Coin, Theme.Gold, 0).At(0, 1.36f).Around(Vector3.Forward, 3);
 
     private static Shape Wings(int level) => Cutout(
-        Outline.Of(0.8f, -0.3f, 1.1f, -0.34f, 1.42f, -0.1f, 1.38f, 0.14f, 1.62f, 0.32f, 1.52f, 0.54f, 1.7f, 0.72f, 1.72f, 1.2f, 1.2f, 0.8f, 0.8f, 0.3f),
+        Outline.Of(0.8f, -0.3f, 1.1f, -0.34f, 1.42f, -0.1f, 1.38f, 0.14f, 1.62f, 0.32f, 1.52f, 0.54f, 1.7f, 0.72f,
+            1.72f, 1.2f, 1.2f, 0.8f, 0.8f, 0.3f),
         level == 9 ? Paints.Coin : Cyan, level == 9 ? Paints.Cream : Color.White, 0.1f).Mirrored();
 
     private static Shape Flames()
     {
         var tongues = Outline.Of(0.95f, -0.3f, 1.3f, 0.35f, 1.28f, 1, 0.85f, 0.82f, 0.74f, 1.55f, 0.32f, 1.2f, 0, 1.9f,
             -0.32f, 1.2f, -0.74f, 1.55f, -0.85f, 0.82f, -1.28f, 1, -1.3f, 0.35f, -0.95f, -0.3f);
-        return Cutout(tongues, Paints.Accent, Paints.Rival, 0.1f) + Shape.Flat(tongues).Scaled(0.88f, 0.8f, 1).Painted(Theme.Gold).At(0, 0, 0.06f);
+        return Cutout(tongues, Paints.Accent, Paints.Rival, 0.1f) + Shape.Flat(tongues).Scaled(0.88f, 0.8f, 1).Painted(Theme.Gold)
+            .At(0, 0, 0.06f);
     }
 
     private static Shape Shards() => Cutout(Outline.Star(1.6f, 1, 8), Frost, Frost, 0.1f)

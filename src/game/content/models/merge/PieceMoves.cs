@@ -12,8 +12,10 @@ public sealed class PieceMoves(Transform rig, SceneObject trimmings, Transform? 
     public const float ShortMergeSeconds = 0.26f;
     public const float CupPopSeconds = 0.4f;
 
-    private static readonly Curve Fall = Curve.Linear((0, 0), (0.12f, 1.5f), (0.25f, 2), (0.38f, 1.5f), (0.5f, 0), (0.55f, 0.22f), (0.6f, 0));
-    private static readonly Curve FallSquash = Curve.Smooth((0, -0.2f), (0.25f, 0), (0.47f, -0.15f), (0.52f, 0.25f), (0.58f, -0.05f), (0.64f, 0.14f), (0.8f, 0));
+    private static readonly Curve Fall = Curve.Linear(
+        (0, 0), (0.12f, 1.5f), (0.25f, 2), (0.38f, 1.5f), (0.5f, 0), (0.55f, 0.22f), (0.6f, 0));
+    private static readonly Curve FallSquash = Curve.Smooth(
+        (0, -0.2f), (0.25f, 0), (0.47f, -0.15f), (0.52f, 0.25f), (0.58f, -0.05f), (0.64f, 0.14f), (0.8f, 0));
     private static readonly Curve Orbit = Curve.Smooth((0, 0.3f), (0.35f, 1), (0.7f, 0.85f), (1, 0));
 
     private readonly float _phase = CosmeticRng.Current.Value;
@@ -46,7 +48,8 @@ public sealed class PieceMoves(Transform rig, SceneObject trimmings, Transform? 
     }
 
     private void Drop(float seconds) =>
-        Pose(Vector3.Up * Fall.Evaluate(seconds), Ease.OutBack.At(seconds / 0.25f), FallSquash.Evaluate(seconds), isAtPlace: seconds > 0.3f);
+        Pose(
+            Vector3.Up * Fall.Evaluate(seconds), Ease.OutBack.At(seconds / 0.25f), FallSquash.Evaluate(seconds), isAtPlace: seconds > 0.3f);
 
     private Clip Whirl(float seconds, int side, float turns, float height) => Clip.Once(seconds, t =>
     {
