@@ -57,6 +57,8 @@ public sealed partial class Playtest
 
     private void PlayBasketball()
     {
+        if (IsInMiniGame && (Race() || HuntCollectible()))
+            return;
         // A character without a ball of its own gets a new one with every tap.
         if (FindPlayer() is null)
             Lob(60 + 60 * _whim.NextSingle());

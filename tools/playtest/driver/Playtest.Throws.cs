@@ -1,4 +1,3 @@
-using Rimshot.Game.Content.Rigs;
 using Rimshot.Playtesting.Aiming;
 
 namespace Rimshot.Playtesting.Driver;
@@ -63,7 +62,7 @@ public sealed partial class Playtest
             return false;
         var input = Stage.FindAll<MouseInputController>()[^1];
         var unitsPerPixel = input.ConvertMousePositionToCameraSpace(Vector3.Right).X - input.ConvertMousePositionToCameraSpace(default).X;
-        var arrow = velocity.ClampLength(Ballistics.TopSpeed) / CourtPhysics.ThrowSpeed;
+        var arrow = velocity.ClampLength(Ballistics.TopSpeed) / Player.Settings.VelocityModifier;
         Move(Pointer.Position + arrow.XY / unitsPerPixel);
         Release();
         return true;

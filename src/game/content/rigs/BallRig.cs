@@ -10,9 +10,10 @@ public sealed class BallRig
 
     /// <param name="isPlayers">The player's ball is orange, can be felt and can turn into a ghost; the others are enemy balls.</param>
     /// <param name="hasFeedback">False leaves out sounds and haptics, for a ball that brings its own.</param>
-    public BallRig(bool isPlayers = true, bool hasFeedback = true)
+    /// <param name="look">In place of the chosen skin.</param>
+    public BallRig(bool isPlayers = true, bool hasFeedback = true, SceneObject? look = null)
     {
-        Look = Wardrobe.DressedBall(isPlayers);
+        Look = look ?? Wardrobe.DressedBall(isPlayers);
         Trail = Wardrobe.DressedTrail(isPlayers);
         Root = new SceneObject("Ball") { Tag = Tags.Ball, Layer = Layers.Ball }.WithChildren(Look, Trail);
 

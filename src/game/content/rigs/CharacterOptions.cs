@@ -18,6 +18,9 @@ public sealed record CharacterOptions(bool IsPlayer, Vector3 Position)
     /// <summary>Keeps the eyes on the opponent that the eyes' controller is given, instead of on the aim.</summary>
     public bool WatchesOpponent { get; init; }
 
+    /// <summary>Makes a look that takes the place of the ball's skin. It has a point, its up axis, which is held along the aim.</summary>
+    public Func<SceneObject>? PointedLook { get; init; }
+
     /// <summary>False leaves the ball without sounds and haptics, for one that brings its own.</summary>
     public bool HasBallFeedback { get; init; } = true;
 }

@@ -11,7 +11,7 @@ public sealed class CharacterRig
     public CharacterRig(AbstractJoystickControl joystick, CharacterOptions options)
     {
         Puppet = new PuppetRig(joystick, options);
-        Ball = new BallRig(options.IsPlayer, options.HasBallFeedback);
+        Ball = new BallRig(options.IsPlayer, options.HasBallFeedback, options.PointedLook?.Invoke());
         Group = new SceneObject($"{options.Name} Group").WithChildren(Root.WithChildren(Ball.Root));
 
         var color = options.Team ?? Paints.OfSide(options.IsPlayer);

@@ -38,13 +38,13 @@ public sealed class PuppetRig
         var placeholder = View.AddChild("Ball Placeholder");
         var carry = placeholder.AddChild("Carry", CarryOffset with { X = options.IsPlayer ? CarryOffset.X : -CarryOffset.X });
         var sling = carry.With(new CarryAwayFromWalls(Root.Transform)).AddChild("Sling");
-        HandBallLook = sling.AddChild(Wardrobe.DressedBall(options.IsPlayer));
+        HandBallLook = sling.AddChild(options.PointedLook?.Invoke() ?? Wardrobe.DressedBall(options.IsPlayer));
 
         var arms = View.AddChild("Arms");
         var hands = Root.Add(new HandsFollowBallController(
             Dangle(Model.LeftHand, arms), Dangle(Model.RightHand, arms), Grip(sling, side: -1), Grip(sling, side: 1)));
         HandBall = Root.Add(new BallPlaceholderController(
-            Root.Add(new HandBallController(sling.Transform, joystick, SlingReach, followFactor: 0.2f)),
+            Root.Add(new HandBallController(sling.Transform, joystick, SlingReach, options.PointedLook is not null, followFactor: 0.2f)),
             hands,
             arms.Add(new RigidbodyResetter()),
             placeholder.Transform));

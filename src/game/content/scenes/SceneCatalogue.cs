@@ -1,6 +1,9 @@
 using Rimshot.Game.Content.Scenes.Main;
 using Rimshot.Game.Content.Scenes.Modes;
+using Rimshot.Game.Content.Scenes.Modes.Balloons;
 using Rimshot.Game.Content.Scenes.Modes.BallToCoin;
+using Rimshot.Game.Content.Scenes.Modes.Coins;
+using Rimshot.Game.Content.Scenes.Modes.Runner;
 using Rimshot.Game.Content.Tables;
 
 namespace Rimshot.Game.Content.Scenes;
@@ -20,5 +23,8 @@ public static class SceneCatalogue
         [MiniGames.SceneOf(MiniGameType.Tournament)] = TournamentScene.Fill,
         [MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame)] = BallToCoinScene.Fill,
         [MiniGames.SceneOf(MiniGameType.IOBonus)] = BasketContestScene.Fill,
+        [MiniGames.SceneOf(MiniGameType.BalloonBonus)] = BalloonScene.Fill,
+        [MiniGames.SceneOf(MiniGameType.CoinBonusGame)] = CoinRushScene.Fill,
+        [MiniGames.SceneOf(MiniGameType.RunnerBonusGame)] = RunnerScene.Fill,
     };
 }

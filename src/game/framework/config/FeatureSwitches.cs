@@ -33,6 +33,7 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch Bonus = Add("ABTesting.IsBonus", true);
     public static readonly FeatureSwitch BonusEnabledByDefault = Add("ABTesting.IsBonusEnabledByDefault", true);
     public static readonly FeatureSwitch BonusCards = Add("ABTesting.IsAnyBonusCardsVariant", false);
+    public static readonly FeatureSwitch RunnerBasket = Add("RunnerBasketEnabler.ShouldBasketBeEnabled", false);
     public static readonly FeatureSwitch Invaders = Add("ABTesting.IsAnyInvader", false);
     public static readonly FeatureSwitch Matchmaking = Add("MatchmakingManager.IsAbActive", false);
     public static readonly FeatureSwitch TournamentForFree = Add("TournamentStartButtonController.ShouldShowFreeButton", false);

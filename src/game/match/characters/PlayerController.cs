@@ -34,6 +34,8 @@ public sealed class PlayerController(
 
     public bool IsBallWithPlayer { get; private set; } = true;
 
+    public CharacterSettings Settings => settings;
+
     private BallController Ball => field ??= Require<BallControllerProvider>().BallController;
 
     /// <summary>Freezes or frees the character.</summary>

@@ -41,9 +41,15 @@ public sealed class Wallet
     /// <summary>Pays coins that fly from <paramref name="parent"/>, which must stay on meanwhile, into the coin counter. For any scene.</summary>
     public static CoinRewardHandler CoinReward(Rect parent)
     {
-        var spray = parent.CoinSpray(0, 0);
-        spray.SceneObject.Add(new AimAtCoinCounter(spray));
+        var spray = AimAtCounter(parent.CoinSpray(0, 0));
         return spray.SceneObject.Add(new CoinRewardHandler(spray));
+    }
+
+    /// <summary>Has a dormant spray fly into the coin counter.</summary>
+    public static UiCoinAnimation AimAtCounter(UiCoinAnimation spray)
+    {
+        spray.SceneObject.Add(new AimAtCoinCounter(spray));
+        return spray;
     }
 
     /// <summary>Has the ticket counter look again whether the ticket gift has been given.</summary>

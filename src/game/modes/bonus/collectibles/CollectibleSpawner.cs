@@ -38,7 +38,8 @@ public class CollectibleSpawner(
 
     protected override void OnFirstFrame() => _firstWave = TarvTimer
         .Create(delayBetweenEachBalloon, startDelay, repeatCount: maxCount - 1, autoStart: true, updateEventInterval: 1)
-        .OnRepeatStepComplete(Create);
+        .OnRepeatStepComplete(Create)
+        .OnComplete(Create);
 
     protected override void OnDestroy() => _firstWave?.Reset();
 

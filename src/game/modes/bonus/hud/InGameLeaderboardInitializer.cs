@@ -16,6 +16,8 @@ public sealed class InGameLeaderboardInitializer(
 
     private static InGameLeaderboardController Board => BonusGameHudProvider.Required.InGameLeaderboardController;
 
+    public Color GetColor(int member) => characterColors[member];
+
     public void UpdateInfo()
     {
         foreach (var (member, color) in characterColors.Index())

@@ -14,13 +14,15 @@ public sealed class CharacterFinishPassingHandler(
     /// <summary>No trigger of the course but the finish may reach further than this above its own position.</summary>
     public const float TallestOtherTrigger = 1;
 
-    private bool _hasPassedFinish;
-
     public event Action? CharacterPassedFinishEvent;
 
     public event Action? CharacterThrowBasketAfterFinishEvent;
 
+    public bool HasPassedFinish { get; private set; }
+
     public bool IsRacingCompleted { get; private set; }
+
+    public float FinishHeight => finishCollisionCollider.Transform.Position.Y;
 
     private BallController Ball => field ??= ballTriggerEventHandler.Require<BallController>();
 
@@ -52,9 +54,9 @@ public sealed class CharacterFinishPassingHandler(
 
     private void OnBallLeft(Collider trigger)
     {
-        if (_hasPassedFinish || trigger.ClosestPoint(Ball.Transform.Position).Y - trigger.Transform.Position.Y <= TallestOtherTrigger)
+        if (HasPassedFinish || trigger.ClosestPoint(Ball.Transform.Position).Y - trigger.Transform.Position.Y <= TallestOtherTrigger)
             return;
-        _hasPassedFinish = true;
+        HasPassedFinish = true;
         if (!RunnerBasketEnabler.ShouldBasketBeEnabled())
             CompleteRace();
         SetFinishOpen(false);
