@@ -133,6 +133,9 @@ public sealed class BonusGameJourneys
     [Theory]
     [InlineData(MiniGameType.BallToCoinBonusGame)]
     [InlineData(MiniGameType.IOBonus)]
+    [InlineData(MiniGameType.BalloonBonus)]
+    [InlineData(MiniGameType.CoinBonusGame)]
+    [InlineData(MiniGameType.RunnerBonusGame)]
     public void Ten_visits_leave_nothing_behind(MiniGameType type)
     {
         using var game = Playtest.Launch();
