@@ -31,7 +31,8 @@ public sealed class CollectibleGameJourneys
         Assert.All(Scores, score => Assert.True(score >= 10, $"scored only {score}"));
         Assert.True(Coins.TotalCoins > before);
         game.Menu();
-        Assert.True(game.Sees("Lv. 1"));
+        game.Quit();
+        Assert.False(game.Saved.ContainsKey("CurrentLevel"));
     }
 
     [Fact]
@@ -47,14 +48,15 @@ public sealed class CollectibleGameJourneys
         game.Wait(1);
         var hits = new List<(bool, int)>();
         game.Player.Require<BalloonScoreManager>().ScoreUpdatedEvent += (isOwn, points) => hits.Add((isOwn, points));
-        var before = Coins.TotalCoins;
+        var payments = new List<(int, string?)>();
+        Coins.AddedEvent += (amount, _) => payments.Add((amount, Coins.Placement));
 
         Shoot(game.Ball, new Vector3(-6, Aisle, 0), Vector3.Right * 14);
         game.Wait(3);
 
         Assert.Equal([(true, 1), (true, 2), (true, 3), (true, 3), (false, 1), (true, 1)], hits);
         Assert.Equal([10, 1], Scores);
-        Assert.Equal((before + 25, "BonusGame"), (Coins.TotalCoins, Coins.Placement));
+        Assert.Equal(Enumerable.Repeat<(int, string?)>((5, "BonusGame"), 5), payments);
         Assert.Equal([10, 6], spawners.Select(spawner => spawner.Collectibles.Count));
     }
 

@@ -25,7 +25,7 @@ public static class BalloonScene
     };
 
     private static readonly BotTuning Thrower =
-        BotTuning.Guided(new FloatRange(0.25f, 0.29f)) with { RestAfterRandomThrow = new FloatRange(0.3f, 0.6f) };
+        BotTuning.Guided(new FloatRange(0.25f, 0.29f)) with { RestAfterRandomThrow = new FloatRange(1.1f, 1.7f) };
 
     public static void Fill(Scene scene)
     {

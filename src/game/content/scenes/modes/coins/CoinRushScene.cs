@@ -20,7 +20,7 @@ public static class CoinRushScene
 
     private static readonly CourtTheme Arcade = CourtTheme.Night with
     {
-        Name = "Arcade", Wall = Color.Hex(0x19c8b8), Wood = Color.Hex(0x8a78e0), Paint = Paints.Ticket,
+        Name = "Arcade", Wall = Color.Hex(0x19c8b8), Wood = Color.Hex(0x8a78e0), Paint = Paints.Ticket, Sun = Color.Hex(0x6a5cd0),
     };
 
     private static readonly BotTuning Collector = BotTuning.Guided(new FloatRange(0.28f, 0.34f));

@@ -2,10 +2,10 @@ using static Rimshot.Game.Content.Scenes.Modes.Runner.CoursePieces;
 
 namespace Rimshot.Game.Content.Scenes.Modes.Runner;
 
-/// <summary>The race's courses: five stretches, stacked in another order and mirrored for each visit.</summary>
+/// <summary>The race's courses: five stretches, stacked in another order and mirrored for each visit. The racers start at height 0.</summary>
 public static class RunnerCourse
 {
-    public const float FinishHeight = MiniGameStage.Ground + 5 * StretchHeight;
+    public const float FinishHeight = 5 * StretchHeight;
 
     private const int StretchHeight = 20;
 
@@ -21,11 +21,9 @@ public static class RunnerCourse
 
     private static LevelData Course(int side, params Stretch[] stretches) => MiniGameStage.Layout(pieces: () =>
     [
-        .. stretches.SelectMany((stretch, i) => stretch(HeightOf(i), i % 2 == 0 ? side : -side)),
-        .. Enumerable.Range(1, stretches.Length - 1).Select(i => Milestone(HeightOf(i), toGo: (stretches.Length - i) * StretchHeight)),
+        .. stretches.SelectMany((stretch, i) => stretch(i * StretchHeight, i % 2 == 0 ? side : -side)),
+        .. Enumerable.Range(1, stretches.Length - 1).Select(i => Milestone(i * StretchHeight, toGo: (stretches.Length - i) * StretchHeight)),
     ]);
-
-    private static float HeightOf(int stretch) => MiniGameStage.Ground + stretch * StretchHeight;
 
     private static SceneObject[] WarmUp(float y, int side) =>
     [
@@ -39,7 +37,7 @@ public static class RunnerCourse
     private static SceneObject[] Gate(float y, int side) =>
     [
         Launcher((4.5f * side, y + 5)),
-        Spikes((-4.2f * side, y + 11), 5.6f),
+        Spikes((-3.3f * side, y + 11), 7.4f),
         CoinRow((4.5f * side, y + 9), (4.5f * side, y + 15), 4),
         Ledge((-4.5f * side, y + 17), 5),
     ];

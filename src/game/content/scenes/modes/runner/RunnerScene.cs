@@ -15,6 +15,7 @@ namespace Rimshot.Game.Content.Scenes.Modes.Runner;
 /// <summary>Sky Race: up a tall shaft by throwing and following the ball, over trampolines and past spikes, to a finish in the clouds.</summary>
 public static class RunnerScene
 {
+    private const float FinishOnCourt = MiniGameStage.Ground + RunnerCourse.FinishHeight;
     private const float Headroom = 12;
     private const float BotSight = 7;
 
@@ -22,19 +23,19 @@ public static class RunnerScene
 
     /// <summary>The last two race only where there is a basket.</summary>
     private static readonly (float X, Color? Team, float Force)[] Rivals =
-        [(-3, null, 0.25f), (3, Paints.Go, 0.29f), (-5.6f, Theme.Purple, 0.27f), (5.6f, Paints.Accent, 0.24f)];
+        [(-3, null, 0.26f), (3, Paints.Go, 0.27f), (-5.6f, Theme.Purple, 0.27f), (5.6f, Paints.Accent, 0.24f)];
 
     public static void Fill(Scene scene)
     {
         var goal = RunnerBasketEnabler.ShouldBasketBeEnabled() ? "Race to the top and score!" : "Throw, tap, throw: race to the top!";
-        var stage = new MiniGameStage(scene, MiniGameType.RunnerBonusGame, Summit, goal, RunnerCourse.FinishHeight + Headroom);
+        var stage = new MiniGameStage(scene, MiniGameType.RunnerBonusGame, Summit, goal, FinishOnCourt + Headroom);
 
-        // The standings count the way still to go from a height of zero, so that is where the racers start.
+        // The standings count the way still to go from a height of zero, so the court is raised to start the racers there.
         stage.World.Transform.Position = Vector3.Down * MiniGameStage.Ground;
 
-        var finish = new FinishRig(RunnerCourse.FinishHeight, Headroom);
+        var finish = new FinishRig(FinishOnCourt, Headroom);
         var basket = new BasketRig(BasketRig.HardestScale);
-        basket.Root.Transform.LocalPosition = Vector3.Up * (RunnerCourse.FinishHeight + 5);
+        basket.Root.Transform.LocalPosition = Vector3.Up * (FinishOnCourt + 5);
         stage.World.WithChildren(finish.Root, basket.Root);
 
         var player = stage.AddPlayer(new(IsPlayer: true, new(0, MiniGameStage.Ground, 0)));

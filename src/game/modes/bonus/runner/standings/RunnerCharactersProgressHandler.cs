@@ -72,7 +72,7 @@ public sealed class RunnerCharactersProgressHandler(
             return;
         for (var i = 0; i < _racerCount; i++)
         {
-            var toGo = (int)(_verticalDistanceToFinish - racers[i].Finish.Transform.Position.Y);
+            var toGo = Math.Max((int)(_verticalDistanceToFinish - racers[i].Finish.Transform.Position.Y), 0);
             if (racers[i].Finish.IsRacingCompleted || _shownScores[i] == toGo)
                 continue;
             _shownScores[i] = toGo;
