@@ -3,7 +3,7 @@ using Rimshot.Game.Modes.Bonus.Runner.Standings;
 
 namespace Rimshot.Game.Content.Screens.Bonus;
 
-/// <summary>What lies over the race: the player's place where a countdown would be, and two lanes for the player and the leading bot.</summary>
+/// <summary>What lies over the race: the player's place, and a lane each for the player and the leading bot.</summary>
 public sealed class RunnerHud
 {
     private const float LaneLength = 860;

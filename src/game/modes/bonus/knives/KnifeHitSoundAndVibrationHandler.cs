@@ -21,7 +21,8 @@ public sealed class KnifeHitSoundAndVibrationHandler(bool playKnifeToKnifeHit) :
     {
         var ball = Require<BallController>();
         Require<KnifeStacking>().KnifeStackEvent += () => PlayUnlessCovered(Sounds.PlayKnifeWallHit, HapticType.MediumImpact);
-        Require<BallToBalloonHitDetector>().BalloonCollidedEvent += _ => PlayUnlessCovered(Sounds.PlayKnifeBalloonHit, HapticType.SoftImpact);
+        Require<BallToBalloonHitDetector>().BalloonCollidedEvent +=
+            _ => PlayUnlessCovered(Sounds.PlayKnifeBalloonHit, HapticType.SoftImpact);
         ball.HitEvent += isCharacter =>
         {
             if (isCharacter && ball.Velocity.Length() > SilentSpeed)

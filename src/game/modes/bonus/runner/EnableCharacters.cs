@@ -12,7 +12,8 @@ public sealed class EnableCharacters(
     int withoutBasketCharactersCount = 3,
     int withBasketCharactersCount = 5) : Component
 {
-    public int GetCharactersCount() => RunnerBasketEnabler.ShouldBasketBeEnabled() ? withBasketCharactersCount : withoutBasketCharactersCount;
+    public int GetCharactersCount() =>
+        RunnerBasketEnabler.ShouldBasketBeEnabled() ? withBasketCharactersCount : withoutBasketCharactersCount;
 
     protected override void OnCreate()
     {

@@ -37,7 +37,8 @@ public static class BalloonRig
         Shape.Sphere(Radius, 18).Warped(Pear).Painted(color, color.Lighter(0.25f)).Inked(),
         Shape.Sphere(0.12f, 8).Scaled(1, 1.8f, 0.4f).Turned(z: -35).At(-0.44f, 0.48f, -0.6f).Painted(color.Lighter(0.85f)),
         Shape.Cone(0.15f, 0.2f, sides: 8).At(0, -1.08f).Painted(color.Darker(0.1f)).Inked(0.03f),
-        Shape.Tube(Outline.Trace(8, t => new Vector2(0.08f * Toy.Wave(1.25f * t), -1.15f - 0.75f * t)), 0.025f, sides: 4).Painted(Paints.Ink));
+        Shape.Tube(Outline.Trace(8, t => new Vector2(0.08f * Toy.Wave(1.25f * t), -1.15f - 0.75f * t)), 0.025f, sides: 4)
+            .Painted(Paints.Ink));
 
     private static Vector3 Pear(Vector3 point)
     {

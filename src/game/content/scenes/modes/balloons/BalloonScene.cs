@@ -21,7 +21,9 @@ public static class BalloonScene
 
     private static readonly CourtTheme Fair = CourtTheme.Candy with
     {
-        Name = "Fair", Wall = Color.Hex(0xffb23e), Paint = Paints.Ticket.Lighter(0.3f),
+        Name = "Fair",
+        Wall = Color.Hex(0xffb23e),
+        Paint = Paints.Ticket.Lighter(0.3f),
     };
 
     private static readonly BotTuning Thrower =

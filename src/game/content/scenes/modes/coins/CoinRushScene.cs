@@ -7,7 +7,7 @@ using Rimshot.Game.Modes.Bonus.Collectibles;
 
 namespace Rimshot.Game.Content.Scenes.Modes.Coins;
 
-/// <summary>Coin Rush: a court built like a pinball table, full of coins for whoever is first. The big ones hang out of easy reach.</summary>
+/// <summary>Coin Rush: a pinball table of a court, full of coins for whoever is first. The big ones hang high.</summary>
 public static class CoinRushScene
 {
     private const int SmallValue = 2;
@@ -20,7 +20,11 @@ public static class CoinRushScene
 
     private static readonly CourtTheme Arcade = CourtTheme.Night with
     {
-        Name = "Arcade", Wall = Color.Hex(0x19c8b8), Wood = Color.Hex(0x8a78e0), Paint = Paints.Ticket, Sun = Color.Hex(0x6a5cd0),
+        Name = "Arcade",
+        Wall = Color.Hex(0x19c8b8),
+        Wood = Color.Hex(0x8a78e0),
+        Paint = Paints.Ticket,
+        Sun = Color.Hex(0x6a5cd0),
     };
 
     private static readonly BotTuning Collector = BotTuning.Guided(new FloatRange(0.28f, 0.34f));

@@ -51,9 +51,9 @@ public static class CoursePieces
     }
 
     /// <summary>A dashed line across the shaft, with the way still to go.</summary>
-    public static SceneObject Milestone(float height, int toGo)
+    public static SceneObject Milestone(float height, float finishHeight)
     {
-        var figure = Label.InWorld($"{toGo} m", 0.7f, Paints.Player.Darker(0.25f));
+        var figure = Label.InWorld($"{finishHeight - height:0} m", 0.7f, Paints.Player.Darker(0.25f));
         figure.Transform.LocalPosition = new Vector3(5.6f, 0.6f, 0);
         return Toy.Unlit("Milestone", Toy.Bake(Dashes), new(0, height, 1.6f)).WithChildren(figure.SceneObject);
 

@@ -22,7 +22,10 @@ public sealed class FinishRig
 
         // A racer can drift over the line with the ball in hand, so more zones above it catch the throw that follows.
         for (var top = 0.1f; top < headroom; top += ZoneReach)
-            Root.AddChild("Finish Zone", Vector3.Up * (top - ZoneReach)).Add(new BoxCollider(new(Width, 2 * ZoneReach, 2)) { IsTrigger = true });
+        {
+            var zone = Root.AddChild("Finish Zone", Vector3.Up * (top - ZoneReach));
+            zone.Add(new BoxCollider(new(Width, 2 * ZoneReach, 2)) { IsTrigger = true });
+        }
 
         var sign = Label.InWorld("FINISH", 1.5f, Paints.Ink).Tinted(Theme.Gold);
         sign.Transform.LocalPosition = new Vector3(0, -2.1f, 1.5f);
@@ -44,6 +47,7 @@ public sealed class FinishRig
         var flag = Shape.Quad(0.12f, 3).At(0, 1.5f).Painted(Paints.Ink)
             + Shape.Flat(Outline.Of(0, 3, -1.5f, 2.5f, 0, 2)).Painted(Paints.Rival)
             + Shape.Disc(0.16f, 10).At(0, 3.1f, -0.02f).Painted(Paints.Coin);
-        return Shape.Join(deck, Shape.Quad(Width, 2 * Square + 0.16f).At(0, -Square, 0.65f).Painted(Paints.Ink), flag.At(6.2f, 0, 1).Mirrored());
+        var edge = Shape.Quad(Width, 2 * Square + 0.16f).At(0, -Square, 0.65f).Painted(Paints.Ink);
+        return Shape.Join(deck, edge, flag.At(6.2f, 0, 1).Mirrored());
     }
 }

@@ -2,7 +2,7 @@ using static Rimshot.Game.Content.Scenes.Modes.Runner.CoursePieces;
 
 namespace Rimshot.Game.Content.Scenes.Modes.Runner;
 
-/// <summary>The race's courses: five stretches, stacked in another order and mirrored for each visit. The racers start at height 0.</summary>
+/// <summary>The race's courses: five stretches, in another order for each visit. The racers start at height 0.</summary>
 public static class RunnerCourse
 {
     public const float FinishHeight = 5 * StretchHeight;
@@ -22,7 +22,7 @@ public static class RunnerCourse
     private static LevelData Course(int side, params Stretch[] stretches) => MiniGameStage.Layout(pieces: () =>
     [
         .. stretches.SelectMany((stretch, i) => stretch(i * StretchHeight, i % 2 == 0 ? side : -side)),
-        .. Enumerable.Range(1, stretches.Length - 1).Select(i => Milestone(i * StretchHeight, toGo: (stretches.Length - i) * StretchHeight)),
+        .. Enumerable.Range(1, stretches.Length - 1).Select(i => Milestone(i * StretchHeight, FinishHeight)),
     ]);
 
     private static SceneObject[] WarmUp(float y, int side) =>

@@ -12,14 +12,15 @@ using Rimshot.Game.Modes.Bonus.Runner.Standings;
 
 namespace Rimshot.Game.Content.Scenes.Modes.Runner;
 
-/// <summary>Sky Race: up a tall shaft by throwing and following the ball, over trampolines and past spikes, to a finish in the clouds.</summary>
+/// <summary>Sky Race: up a tall shaft by throwing and following the ball, over trampolines and past spikes, to the finish.</summary>
 public static class RunnerScene
 {
     private const float FinishOnCourt = MiniGameStage.Ground + RunnerCourse.FinishHeight;
     private const float Headroom = 12;
     private const float BotSight = 7;
 
-    private static readonly CourtTheme Summit = CourtTheme.Peaks with { Name = "Summit", Wall = Color.Hex(0x58b7f5), Paint = Paints.Accent };
+    private static readonly CourtTheme Summit =
+        CourtTheme.Peaks with { Name = "Summit", Wall = Color.Hex(0x58b7f5), Paint = Paints.Accent };
 
     /// <summary>The last two race only where there is a basket.</summary>
     private static readonly (float X, Color? Team, float Force)[] Rivals =

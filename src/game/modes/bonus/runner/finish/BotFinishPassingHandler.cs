@@ -3,7 +3,7 @@ using Rimshot.Game.Match.Bots.Planning;
 
 namespace Rimshot.Game.Modes.Bonus.Runner.Finish;
 
-/// <summary>In the race that ends with a shot, turns the bot on its object from climbing to the basket once it is over the finish.</summary>
+/// <summary>In the race that ends with a shot, turns its bot to the basket once it is over the finish.</summary>
 public sealed class BotFinishPassingHandler(Transform basketPlaceholder) : Component
 {
     public void OnCharacterPassedFinish()
