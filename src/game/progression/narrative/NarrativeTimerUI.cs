@@ -27,7 +27,7 @@ public sealed class NarrativeTimerUI(
 
     protected override void OnFrame()
     {
-        if (Time.Frame % 30 == 0 && !narrativeTimerManager.IsTimerCompleted)
+        if (Time.Frame % 30 == 0 && narrativeTimerManager is { IsTimerStarted: true, IsTimerCompleted: false })
             ShowTimeLeft();
     }
 

@@ -46,8 +46,8 @@ public static class NarrativeScreens
         AbstractPopup mainMenu, InvadersDefendOffer offer, NarrativeTimerManager timer, params IReadOnlyList<Transform> displaced)
     {
         var root = Canvas.OnScreen("NarrativeTimer", CanvasOrder.Menu);
-        var large = CountdownPanel(root.Group("Large", 0, Theme.Bottom + 110));
-        var small = CountdownPanel(root.Group("Small", 0, Theme.Bottom + 70).Scaled(0.6f));
+        var large = CountdownPanel(root.Group("Large", 0, Theme.Bottom + 58).Scaled(0.64f));
+        var small = CountdownPanel(root.Group("Small", 0, 590).Scaled(0.5f));
         return root.Add(new NarrativeTimerUI(root.Add(new TransformsVisibilityChanger(displaced)), mainMenu, offer, timer, large, small));
     }
 

@@ -2,6 +2,7 @@ using Rimshot.Game.Content.Screens.Extras;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Modes.Tournament;
 using Rimshot.Game.Progression.Chest;
+using Rimshot.Game.Progression.Upgrades;
 
 namespace Rimshot.Game.Content.Screens.Match;
 
@@ -20,7 +21,7 @@ public sealed class MainMenuScreen
 
         var start = Root.TapArea("TapToStart");
         start.Rect.Add(new PointerDownHandler());
-        start.Rect.Title("TAP TO START", 0, Theme.Bottom + 162, 84).Pulsing();
+        start.Rect.Title("TAP TO START", 0, PlayerUpgradePanel.IsAbActive ? Theme.Bottom + 320 : Theme.Bottom + 162, 84).Pulsing();
 
         Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
             "The shop is open! Spend your coins on new balls, looks and hats.");
