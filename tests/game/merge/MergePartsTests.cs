@@ -31,7 +31,8 @@ public class MergePartsTests
     [InlineData(OfferType.DoraVes, 1.25f, OfferType.DoraVes, "2.5")]
     [InlineData(OfferType.Speed, 5, OfferType.Speed, "")]
     [InlineData(OfferType.Skin, 1, OfferType.Balls, "10")]
-    public void A_sector_doubles_only_what_is_counted_and_has_balls_for_a_missing_skin(OfferType row, float amount, OfferType held, string text)
+    public void A_sector_doubles_only_what_is_counted_and_has_balls_for_a_missing_skin(
+        OfferType row, float amount, OfferType held, string text)
     {
         var label = new Label();
         var sector = new SinglePriceZone(new Dictionary<OfferType, string>(), new Image(), label, requiredSpinForce: 10);

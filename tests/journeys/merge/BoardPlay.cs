@@ -3,7 +3,7 @@ using ZorbinMetaGame;
 
 namespace Rimshot.Tests.Journeys.MergeBoard;
 
-/// <summary>Plays the merge board by pointer. A board is written as its places, "b2" a ball, "c1" a chest, "u1" the cup, "." nothing.</summary>
+/// <summary>Plays the merge board by pointer. In a written board "b2" is a ball, "c1" a chest, "u1" the cup, "." nothing.</summary>
 internal static class BoardPlay
 {
     private const string Kinds = "buc";
@@ -17,7 +17,7 @@ internal static class BoardPlay
     public static T Hub<T>()
         where T : Component => MetaGameManager.Current.Require<T>();
 
-    /// <summary>A launch at level 6 that stands in the main menu. Without a <paramref name="board"/> the tutorial is still to come.</summary>
+    /// <summary>A launch at the menu of level 6. Without a <paramref name="board"/> the tutorial is still to come.</summary>
     public static Playtest AtMenu(string? board, Dictionary<string, object>? saved = null, Dictionary<string, bool>? switches = null)
     {
         saved ??= [];
@@ -45,11 +45,13 @@ internal static class BoardPlay
     }
 
     private static string Describe(Func<string, int> read) => string.Join(' ', Enumerable.Range(1, 16)
-        .Select(n => read($"placeSaveP{n}") is var level and not 0 ? $"{Kinds[read($"placeSaveTypeP{n}")]}{level}" : ".")).TrimEnd(' ', '.');
+        .Select(n => read($"placeSaveP{n}") is var level and not 0 ? $"{Kinds[read($"placeSaveTypeP{n}")]}{level}" : "."))
+        .TrimEnd(' ', '.');
 
     private static Vector2 OnScreen(Component thing) => SceneCamera.Required.WorldToScreen(thing.Transform.Position).XY;
 
-    private static Vector2 Place(int number) => OnScreen(Stage.FindAll<SinglePlace>().Single(place => place.SceneObject.Name == $"P{number}"));
+    private static Vector2 Place(int number) =>
+        OnScreen(Stage.FindAll<SinglePlace>().Single(place => place.SceneObject.Name == $"P{number}"));
 
     extension(Playtest game)
     {

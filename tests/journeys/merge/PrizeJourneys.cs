@@ -9,7 +9,8 @@ public class PrizeJourneys
 {
     private static int LevelPrizeIndex => Preferences.GetInt("MergeMetaLevelUpPrize");
 
-    private static int SkinsLeft => Stage.Require<ShopPopup>(includeInactive: true).GetAvailableItemsForGift(SkinGiftHandler.SkinTypes).Count;
+    private static int SkinsLeft =>
+        Stage.Require<ShopPopup>(includeInactive: true).GetAvailableItemsForGift(SkinGiftHandler.SkinTypes).Count;
 
     [Fact]
     public void Merges_lead_to_a_spin_and_a_second_chance_that_can_be_retried_and_doubled()
@@ -108,7 +109,7 @@ public class PrizeJourneys
     }
 
     [Fact]
-    public void Skin_prizes_without_the_wheel_choose_their_skin_afresh_and_fall_back_to_balls()
+    public void Skin_prizes_choose_their_skin_afresh_and_fall_back_to_balls()
     {
         using var game = Open("c3 c3 u1", new() { ["MergeMetaChestPrize"] = 3, ["MergeMetaLevelUpPrize"] = 5 });
         var skins = SkinsLeft;
@@ -117,11 +118,18 @@ public class PrizeJourneys
         game.Answer("Collect x2");
         game.Until(() => SkinsLeft == skins - 2);
 
+        game.SpinNextLevel();
+        game.Answer("Collect");
+        game.Answer("No Thanks");
+        Assert.Equal(skins - 3, SkinsLeft);
+
+        Preferences.SetInt("MergeMetaLevelUpPrize", 5);
+        game.Wait(0.5f);
         Hub<LevelUpController>().EnableWheel(false);
         Hub<LevelUpController>().MakeLevelUp();
         game.Until("YOU WON!");
         game.Answer("Collect");
-        Assert.Equal(skins - 3, SkinsLeft);
+        Assert.Equal(skins - 4, SkinsLeft);
 
         while (SkinGiftHandler.Required.HasSkinGift())
         {

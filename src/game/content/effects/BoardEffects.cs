@@ -12,7 +12,8 @@ public static class BoardEffects
 
     public static ParticleSystem Dust() => Effect("Dust", Puffs(7, 1) with { Radius = 0.4f, Size = (0.3f, 0.5f), Gravity = -4 });
 
-    public static ParticleSystem Puff() => Effect("Puff", Stars(6, 1.4f) with { Gravity = -1 }, Wave(3.6f, Paints.Accent), Sparks(10, 2, Party));
+    public static ParticleSystem Puff() =>
+        Effect("Puff", Stars(6, 1.4f) with { Gravity = -1 }, Wave(3.6f, Paints.Accent), Sparks(10, 2, Party));
 
     public static ParticleSystem StarPuff() => Effect(
         "StarPuff",
@@ -21,9 +22,11 @@ public static class BoardEffects
         Flash(5, Color.White),
         Wave(6.5f, Paints.Coin, 0.45f));
 
-    public static ParticleSystem DragLight() => Effect("Drag Light", Twinkles(1, Paints.Coin, Paints.Ticket) with { Rate = 26, IsLocal = false });
+    public static ParticleSystem DragLight() =>
+        Effect("Drag Light", Twinkles(1, Paints.Coin, Paints.Ticket) with { Rate = 26, IsLocal = false });
 
-    public static ParticleSystem Shine() => Effect("Shine", Twinkles(1.2f, Color.White, Paints.Coin) with { Rate = 8 }).At(new(0, 1.3f, -0.6f));
+    public static ParticleSystem Shine() =>
+        Effect("Shine", Twinkles(1.2f, Color.White, Paints.Coin) with { Rate = 8 }).At(new(0, 1.3f, -0.6f));
 
     public static ParticleSystem Charging() =>
         Effect("Charging", Twinkles(1, Paints.Player) with { Rate = 5, Radius = 1, Speed = -1.2f, Size = 0.35f }).At(Vector3.Up * 1.6f);

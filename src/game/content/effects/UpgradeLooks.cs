@@ -32,7 +32,8 @@ public static class UpgradeLooks
     {
         var material = Material.Unlit(Color.White, blend: Blend.Alpha);
         var holder = new SceneObject("Bow Wave", active: false).With(new MeshRenderer(Toy.Bake(BowWave), material, castsShadow: false));
-        return new SceneObject("Speed Air").WithChildren(holder).Add(new SpeedAirController(holder.Transform, material, forwardShift: 0.1f));
+        return new SceneObject("Speed Air").WithChildren(holder)
+            .Add(new SpeedAirController(holder.Transform, material, forwardShift: 0.1f));
     }
 
     private static Shape Echo() => Shape.Disc(0.34f, 12).At(0, 0, 0.5f);

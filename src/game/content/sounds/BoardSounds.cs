@@ -10,7 +10,8 @@ public sealed class BoardSounds(ParticleSystem confetti) : Component
 
     protected override void OnCreate()
     {
-        var (pop, bounce, tick) = (Source(SoundBank.Pop, 0.3f, 0.1f), Source(SoundBank.Bounce, 0.35f, 0.1f), Source(SoundBank.Thunk, 0.2f, 0.05f));
+        var (pop, bounce, tick) =
+            (Source(SoundBank.Pop, 0.3f, 0.1f), Source(SoundBank.Bounce, 0.35f, 0.1f), Source(SoundBank.Thunk, 0.2f, 0.05f));
         var (chime, fanfare) = (Source(SoundBank.Ding, 0.5f, 0), Source(SoundBank.Happy, 0.6f, 0));
         var (drag, hud) = (Require<DragController>(), Require<UIController>());
         Require<MetaGameManager>().onEggSpawn += () => Play(pop);
@@ -34,5 +35,6 @@ public sealed class BoardSounds(ParticleSystem confetti) : Component
             sounds.Play(source, isOneShot: true);
     }
 
-    private AudioSource Source(Sound sound, float volume, float pitchVariation) => SceneObject.Add(new AudioSource(sound, volume, pitchVariation));
+    private AudioSource Source(Sound sound, float volume, float pitchVariation) =>
+        SceneObject.Add(new AudioSource(sound, volume, pitchVariation));
 }

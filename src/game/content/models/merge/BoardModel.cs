@@ -99,8 +99,8 @@ public sealed class BoardModel
     private static Shape Floor()
     {
         const int Planks = 14;
-        var lines = Shape.Ring(4.1f, 4.25f, 40).At(0, 5.6f) + Shape.Ring(4.1f, 4.25f, 40).At(0, -6.6f) + Shape.Ring(8.9f, 9.05f, 56)
-            .At(0, 5.6f);
+        var lines = Shape.Ring(4.1f, 4.25f, 40).At(0, 5.6f) + Shape.Ring(4.1f, 4.25f, 40).At(0, -6.6f)
+            + Shape.Ring(8.9f, 9.05f, 56).At(0, 5.6f);
         var planks = Shape.Many(Planks, i => Shape.Quad(1.2f, 32).At(1.2f * (i - (Planks - 1) / 2f), 2)
             .Painted(Color.Hex(0x5546c8).Lighter(0.04f * (i % 2)), Color.Hex(0xb583ff).Lighter(0.06f * (i % 2))));
         return (lines.At(0, 0, -0.03f).Painted(0xb9a8ff) + planks).Turned(x: 90).At(0, FloorTop);

@@ -61,8 +61,8 @@ public static class MergeBallModels
     {
         var tongues = Outline.Of(0.95f, -0.3f, 1.3f, 0.35f, 1.28f, 1, 0.85f, 0.82f, 0.74f, 1.55f, 0.32f, 1.2f, 0, 1.9f,
             -0.32f, 1.2f, -0.74f, 1.55f, -0.85f, 0.82f, -1.28f, 1, -1.3f, 0.35f, -0.95f, -0.3f);
-        return Cutout(tongues, Paints.Accent, Paints.Rival, 0.1f) + Shape.Flat(tongues).Scaled(0.88f, 0.8f, 1).Painted(Theme.Gold)
-            .At(0, 0, 0.06f);
+        return Cutout(tongues, Paints.Accent, Paints.Rival, 0.1f)
+            + Shape.Flat(tongues).Scaled(0.88f, 0.8f, 1).Painted(Theme.Gold).At(0, 0, 0.06f);
     }
 
     private static Shape Shards() => Cutout(Outline.Star(1.6f, 1, 8), Frost, Frost, 0.1f)

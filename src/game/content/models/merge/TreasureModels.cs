@@ -44,7 +44,8 @@ public static class TreasureModels
             Vault(Depth / 2 + 0.035f, 0.18f).At(0.42f, 0).Mirrored().Painted(metal),
             Shape.Box(Width + 0.04f, 0.05f, Depth + 0.04f).Painted(Paints.Ink),
             Shape.Box(0.3f, 0.34f, 0.1f).At(0, 0, -Depth / 2 - 0.04f).Painted(Paints.Coin),
-            Shape.Disc(0.08f, 6).At(0, 0, -Depth / 2 - 0.1f).Painted(level == ChestLevels ? Paints.Rival : Paints.Ink)).At(0, 0, -Depth / 2);
+            Shape.Disc(0.08f, 6).At(0, 0, -Depth / 2 - 0.1f).Painted(level == ChestLevels ? Paints.Rival : Paints.Ink))
+            .At(0, 0, -Depth / 2);
 
         static Shape Vault(float radius, float length) => Shape.Extruded(Outline.Arc(radius, 0, 180, 6), length).Turned(y: 90);
     }
@@ -52,7 +53,8 @@ public static class TreasureModels
     private static Shape Trophy(bool isCharged)
     {
         var metal = isCharged ? Paints.Coin : Paints.Steel;
-        var bowl = Outline.Of(0.34f, 0.26f, 0.13f, 0.42f, 0.13f, 0.66f, 0.44f, 0.86f, 0.6f, 1.2f, 0.64f, 1.6f, 0.54f, 1.6f, 0.45f, 1.35f, 0, 1.3f);
+        var bowl = Outline.Of(
+            0.34f, 0.26f, 0.13f, 0.42f, 0.13f, 0.66f, 0.44f, 0.86f, 0.6f, 1.2f, 0.64f, 1.6f, 0.54f, 1.6f, 0.45f, 1.35f, 0, 1.3f);
         return Shape.Join(
             Shape.Cone(0.55f, 0.26f, 0.46f, 14).At(0, 0.13f).Painted(Paints.Violet).Inked(0.06f),
             Shape.Lathe(bowl, 16).Painted(metal.Darker(0.1f), metal.Lighter(0.25f)).Inked(0.06f),

@@ -22,7 +22,8 @@ public static class MergeSection
         groups.Screens.AddChild(invitation.SceneObject);
         root.Add(new MergeMetaIntroductionABController(
             root.AddChild("Reminder").Add(new MergeMetaRemindAfterNBalls(invitation, isActive: FeatureSwitches.MergeReminder.IsOn)),
-            root.AddChild("ForcedOpening").Add(new MergeMetaForceOpenAfterNLevel(menu.Merge.Require<MergeMetaButtonShouldShowDetector>()))));
+            root.AddChild("ForcedOpening").Add(
+                new MergeMetaForceOpenAfterNLevel(menu.Merge.Require<MergeMetaButtonShouldShowDetector>()))));
 
         var player = match.Player;
         player.Root.With(
@@ -34,8 +35,8 @@ public static class MergeSection
     private static FeatureIntroductionPopup Invitation()
     {
         var popup = FeatureIntroductionScreen.Create("MERGE THEM!");
-        popup.SetHeader("BALLS GALORE!");
-        popup.SetMessage("Your balls are piling up. Merge them into grander ones and spin the wheel for prizes!");
+        popup.SetHeader("TIME TO MERGE!");
+        popup.SetMessage("You have won a heap of basketballs. Merge them into grander ones and spin the wheel for prizes!");
         popup.SetPreview("merge-invitation");
         return popup;
     }

@@ -43,7 +43,8 @@ public static class MergeScenes
             new MergeController(PieceMoves.LongMergeSeconds, PieceMoves.ShortMergeSeconds),
             new LevelUpController(MergePrizes.Levels, MergePrizes.Chests, wheel.Sectors, wheel.Parts.WheelArrow),
             new ParticlesManager(
-                effects.Transform, BoardEffects.Puff, BoardEffects.Dust, BoardEffects.StarPuff, BoardEffects.ChestFlight, BoardEffects.DragLight),
+                effects.Transform, BoardEffects.Puff, BoardEffects.Dust, BoardEffects.StarPuff,
+                BoardEffects.ChestFlight, BoardEffects.DragLight),
             new UIController(
                 hud,
                 wheel.Parts,

@@ -31,7 +31,8 @@ public static class BoardHud
         var count = spawn.Rect.Badge("0", size: 92);
         var more = root.VideoButton("+10", 392, ButtonsY, Theme.Accent, width: 260, height: 150).Named("More Balls").Pulsing();
         return new HudParts(
-            root.Add(fading), count.Whole.SceneObject, count, spawn, more, level.Add(cheering), bar, current, goal, root.CloseButton(455, 872));
+            root.Add(fading), count.Whole.SceneObject, count, spawn, more, level.Add(cheering), bar, current, goal,
+            root.CloseButton(455, 872));
 
         void Fade(float alpha) => (group.Alpha, group.Interactable) = (alpha, alpha > 0.5f);
     }
@@ -47,5 +48,6 @@ public static class BoardHud
         return new BestBallRewardedButton(button, animator, ball, waitTime: 25, showTime: 12);
     }
 
-    private static Label LevelStar(Rect level, float x, Color color) => level.Tile(x, 0, 124, 130, color, Theme.Round).Title("", 0, 8, 62, width: 92);
+    private static Label LevelStar(Rect level, float x, Color color) =>
+        level.Tile(x, 0, 124, 130, color, Theme.Round).Title("", 0, 8, 62, width: 92);
 }

@@ -17,7 +17,8 @@ public static class BoardPanels
     public static PopupFrame Frame(SceneObject parent, string name, out Animator animator)
     {
         var frame = new PopupFrame(name);
-        animator = parent.AddChild(name + "Holder").WithChildren(frame.Root.SceneObject).Add(Popping(frame.Root, frame.Content, frame.Group));
+        animator = parent.AddChild(name + "Holder").WithChildren(frame.Root.SceneObject)
+            .Add(Popping(frame.Root, frame.Content, frame.Group));
         return frame;
     }
 
@@ -56,8 +57,9 @@ public static class BoardPanels
         var card = Frame(parent, "OfflineIncomePanel", out var animator).Card("WELCOME BACK!", 1060, Theme.Purple);
         card.Sunburst(0, 190, 540);
         card.Icon("prize-balls", 0, 190, 300).Bobbing(12);
-        card.Text("While you were away, your balls made", 0, -90, 40);
-        return new OfflineIncomeParts(animator, card.Title("", 0, -195, 96, Theme.Go.Lighter(0.3f), width: 800), card.Button("COLLECT", 0, -375));
+        card.Text("While you were away, the board made", 0, -90, 40);
+        return new OfflineIncomeParts(
+            animator, card.Title("", 0, -195, 96, Theme.Go.Lighter(0.3f), width: 800), card.Button("COLLECT", 0, -375));
     }
 
     /// <summary>Confetti over the popups, from a point of the screen.</summary>

@@ -18,7 +18,8 @@ public sealed class BoardTutorial
         first.Icon("hand", 215, -270, 170).Tilted(35).Bobbing(14, 0.4f);
         var second = Note(root, "Drag one ball onto its twin to merge them!");
         var third = Note(root, "Nothing left to merge! Win matches for more balls.");
-        Panels = root.Add(new Animator(unscaled: true, rest: () => Array.ForEach([first, second, third], note => note.Hidden())).State("None", Clip.Still));
+        Panels = root.Add(new Animator(unscaled: true, rest: () => Array.ForEach([first, second, third], note => note.Hidden()))
+            .State("None", Clip.Still));
         foreach (var (name, note) in new[] { ("First", first), ("Second", second), ("Third", third) })
             Panels.State("Show" + name, Clip.Once(0.35f, t => PopUp(note, t))).On("Hide" + name, to: "None", from: "Show" + name);
 
@@ -42,7 +43,8 @@ public sealed class BoardTutorial
         void Hover(Transform marker, float t)
         {
             marker.Position = Piece(0) + new Vector3(0, 1, 1.1f + 0.2f * Toy.Wave(t));
-            marker.LocalScale = pieces.GetInChildren<SingleDragableObject>() is { BallLevel: 1, IsInert: false } ? Vector3.One : Vector3.Zero;
+            marker.LocalScale =
+                pieces.GetInChildren<SingleDragableObject>() is { BallLevel: 1, IsInert: false } ? Vector3.One : Vector3.Zero;
         }
 
         void Demonstrate(float t)

@@ -76,7 +76,8 @@ public sealed class WheelScreen
     {
         var sector = Spoke(wheel, "Sector", degrees, 290);
         return sector.Add(new SinglePriceZone(
-            MergePrizes.Sprites, sector.Icon(null, 0, 0, 150), sector.Title("", 0, -108, 62, width: 120), ForceFor(360 * FullTurns + degrees)));
+            MergePrizes.Sprites, sector.Icon(null, 0, 0, 150), sector.Title("", 0, -108, 62, width: 120),
+            ForceFor(360 * FullTurns + degrees)));
     }
 
     private static Image Star(Rect wheel, float degrees)
