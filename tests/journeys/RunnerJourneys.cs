@@ -44,6 +44,7 @@ public sealed class RunnerJourneys
 
         Assert.True(GameManager.Required.IsGameStarted);
         Assert.True(game.Sees("3rd") || game.Sees("4th") || game.Sees("5th"));
+        game.Menu();
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class Playtest
 {
     private const float RaceLookAhead = 9;
 
+    /// <summary>A race has no countdown, so waiting never ends it.</summary>
+    private static bool IsRacing => IsLevelRunning && FindPlayer()?.Get<CharacterFinishPassingHandler>() is not null;
+
     /// <summary>One throw at the nearest coin, or balloon of the player's.</summary>
     private bool HuntCollectible()
     {
@@ -24,7 +27,7 @@ public sealed partial class Playtest
     /// <summary>One throw of the climb to the finish. Beyond it there may be a basket to play for.</summary>
     private bool Race()
     {
-        if (Player.Get<CharacterFinishPassingHandler>() is not { HasPassedFinish: false } racer)
+        if (FindPlayer()?.Get<CharacterFinishPassingHandler>() is not { HasPassedFinish: false } racer)
             return false;
         if (!TakeBall())
             return true;
