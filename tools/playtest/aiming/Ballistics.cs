@@ -25,10 +25,11 @@ public static class Ballistics
     /// <param name="drift">The target's own velocity.</param>
     /// <param name="isFromAbove">Whether the ball must be dropping steeply when it gets there, as into a basket.</param>
     /// <param name="targetRadius">How far short of the point the way may end, for a target that is solid itself.</param>
+    /// <param name="leastSeconds">Asks for a lob that flies at least that long.</param>
     public static (Vector3 Velocity, float Seconds)? Shot(
-        Vector3 from, Vector3 target, Vector3 drift = default, bool isFromAbove = false, float targetRadius = 0)
+        Vector3 from, Vector3 target, Vector3 drift = default, bool isFromAbove = false, float targetRadius = 0, float leastSeconds = Stride)
     {
-        for (var seconds = Stride; seconds < LongestFlight; seconds += Stride)
+        for (var seconds = leastSeconds; seconds < LongestFlight; seconds += Stride)
         {
             var velocity = (target - from) / seconds - Simulation.Gravity * seconds / 2;
             var arrival = velocity + Simulation.Gravity * seconds;

@@ -110,6 +110,9 @@ public sealed partial class Playtest
         if (spots.Exists(spot => Vector3.Distance(spot, ThrowOrigin) < 1.6f)
             && Ballistics.Shot(ThrowOrigin, rim, drift, isFromAbove: true) is { } shot)
         {
+            // Experience grows with the length of the ball's path.
+            if (ABTesting.IsNewLeveUpCondition && drift == Vector3.Zero && Stage.Find<WindZone>() is null)
+                shot = Ballistics.Shot(ThrowOrigin, rim, isFromAbove: true, leastSeconds: 1.8f) ?? shot;
             return Fly(shot.Velocity, shot.Seconds) && WaitInPlay(() => ball.IsPassedThroughBasket, realSeconds: 0.4f);
         }
 

@@ -25,13 +25,13 @@ public static class LevelList
         new("First Basket", Basket: (4.9f, -4),
             Lesson.Throwing((0, 4.4f), scale: 1.2f),
             Lesson.DottedThrow(MatchSection.PlayerSpawn, degrees: 70, speed: 12.1f, seconds: 1.85f))
-        { HasBot = false, CompleteScore = 25 },
+        { HasBot = false, CompleteScore = 20 },
 
-        new("Higher Up", Basket: (4.2f, 2), Lesson.Climbing((-2.6f, 4.9f), scale: 1.05f)) { CompleteScore = 25 },
+        new("Higher Up", Basket: (3.9f, 1.5f), Lesson.Climbing((-2.5f, 4.9f), scale: 1.1f)) { CompleteScore = 20 },
 
-        new("Stepping Stones", Basket: (0, 3), Ledge((-5.5f, -3.5f), 3), Ledge((5.5f, 0), 3)) { CompleteScore = 30 },
+        new("Stepping Stones", Basket: (0, 3), Ledge((-5.5f, -3.5f), 3), Ledge((5.5f, 0), 3)) { CompleteScore = 25 },
 
-        new("Low Ceiling", Basket: (0, -0.5f), Ledge((0, 5), 7)) { CompleteScore = 30 },
+        new("Low Ceiling", Basket: (0, -0.5f), Ledge((0, 5), 7)) { CompleteScore = 25 },
 
         new("Boing", Basket: (0, 4.5f), Trampoline(-5.7f), Trampoline(5.7f)),
     ];
@@ -87,45 +87,45 @@ public static class LevelList
     [
         new("Criss-Cross", Basket: (0, 2.5f),
             Portal(from: (-5, -3), to: (3.5f, 7)), Portal(from: (5, -3), to: (-3.5f, 7)), Ledge((0, -2), 4))
-        { CompleteScore = 50 },
+        { CompleteScore = 35 },
 
         new("Bounce House", Basket: (0, 3),
             Trampoline((-5.4f, -2), 3, tilt: -30), Trampoline((5.4f, -2), 3, tilt: 30), Trampoline(0), Ledge((0, 8), 7))
-        { CompleteScore = 50 },
+        { CompleteScore = 35 },
 
         new("Jet Streams", Basket: (0, 14.5f),
             Wind((0, 0), (13, 3)), Wind((0, 6.5f), (13, 3), heading: 180), WayUp((0, 3.1f)))
-        { Ceiling = 23, CompleteScore = 50 },
+        { Ceiling = 23, CompleteScore = 35 },
 
         new("Glass Case", Basket: (0, 0.5f), NoPlayerZone((0, 2.2f), (6, 5)), Ledge((-5.7f, 4), 2.6f), Ledge((5.7f, 4), 2.6f))
-        { CompleteScore = 50 },
+        { CompleteScore = 35 },
 
         new("Switchbacks", Basket: (0, 14.5f),
-            Wall((-5.2f, -2.5f), (4, 0.6f), tilt: -25), Wall((5.2f, 2), (4, 0.6f), tilt: 25),
-            Wall((-5.2f, 6.5f), (4, 0.6f), tilt: -25), Wall((5.2f, 18), (4, 0.6f), tilt: 25), Trampoline(0), WayUp((0, 4)))
-        { Ceiling = 23, CompleteScore = 50 },
+            Trampoline((-5.6f, -2), tilt: -25), Trampoline((5.6f, 3), tilt: 25), Trampoline((-5.6f, 8), tilt: -25), Trampoline(0),
+            WayUp((0, 4)))
+        { Ceiling = 23, CompleteScore = 35 },
     ];
 
     // Everything together.
     private static LevelPlan[] Candy =>
     [
         new("Shooting Gallery", Basket: (-3.5f, 4.5f), NoPlayerZone((0, -0.3f), (6, 2.4f)), Peg((-5, -1), 0.7f), Peg((5, -1), 0.7f))
-        { Rail = new(Speed: 3, (3.5f, 4.5f)), CompleteScore = 50 },
+        { Rail = new(Speed: 3, (3.5f, 4.5f)), CompleteScore = 35 },
 
         new("Wormholes", Basket: (2, 14.5f),
             Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (2, 19.3f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
-        { Ceiling = 23, CompleteScore = 50 },
+        { Ceiling = 23, CompleteScore = 35 },
 
         new("Sugar Storm", Basket: (-2.5f, 2),
             Wind((0, 7), (13, 3.4f), heading: 180), Wind((5, -0.5f), (9, 3), heading: 90, strength: 20), Mill((0, -3), length: 4, -80))
-        { CompleteScore = 50 },
+        { CompleteScore = 35 },
 
         new("Clockwork", Basket: (-4, 1), Mill((0, 0), length: 3.4f, 90), Trampoline(-5.7f), Trampoline(5.7f))
-        { Rail = new(Speed: 3, (-2.8f, 4.2f), (0, 5.5f), (2.8f, 4.2f), (4, 1)), CompleteScore = 50 },
+        { Rail = new(Speed: 3, (-2.8f, 4.2f), (0, 5.5f), (2.8f, 4.2f), (4, 1)), CompleteScore = 35 },
 
         new("Grand Final", Basket: (-2.5f, 14.5f),
             Trampoline(0), Mill((-4, -0.5f), length: 4, -70), NoPlayerZone((4.7f, 0), (4.6f, 3)), Wind((0, 5.5f), (13, 2.6f), heading: 180),
             Portal(from: (5.2f, -4), to: (0, 19.5f)), WayUp((0, 1.5f)))
-        { Ceiling = 23, Rail = new(Speed: 2, (2.5f, 14.5f)), CompleteScore = 60 },
+        { Ceiling = 23, Rail = new(Speed: 2, (2.5f, 14.5f)), CompleteScore = 40 },
     ];
 }

@@ -19,11 +19,9 @@ public sealed class SettingsPopup(
         // Its own pause must not be taken for someone else's, or nothing would ever lift it.
         if (SceneObject.IsActive)
             return;
-        _wasPaused = TimeScaleController.IsPaused;
-        if (_wasPaused)
-            return;
-        TimeScaleController.Pause();
-        SceneObject.SetActive(true);
+        _wasPaused = !TimeScaleController.TryPause();
+        if (!_wasPaused)
+            SceneObject.SetActive(true);
     }
 
     public void Hide()

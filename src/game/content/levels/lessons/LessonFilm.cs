@@ -7,7 +7,7 @@ internal sealed class LessonFilm : Component
     private const int Gestures = 3;
     private const float DragLength = 130;
 
-    private static readonly Vector2 Start = new(-270, -205);
+    private static readonly Vector2 Start = new(-245, -205);
     private static readonly Vector2 Touch = new(60, -150);
 
     /// <summary>From the tip of the hand's finger to the middle of its picture.</summary>
@@ -29,7 +29,7 @@ internal sealed class LessonFilm : Component
     {
         (_firstBall, _beats) = (firstBall, beats);
         board.Require<Canvas>().IsHiddenBySolids = true;
-        board.Box(0, 0, 720, 720, Theme.Deep(Theme.Violet), 48);
+        board.Box(0, 0, 720, 720, Color.Lerp(Theme.Ink, Theme.Violet, 0.6f), 48);
         board.Rim(0, 0, 720, 720, Theme.Cream, 48);
         board.Box(0, -250, 640, 10, Theme.Cream.WithAlpha(0.6f), Theme.Round);
         _pills = [Pill(board, "TAP", -250, 160), Pill(board, "DRAG", -52, 200), Pill(board, "RELEASE", 198, 264)];

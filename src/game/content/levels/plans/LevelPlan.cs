@@ -10,8 +10,8 @@ public sealed record LevelPlan(string Name, Pair Basket, params IReadOnlyList<Pi
 
     public bool HasBot { get; init; } = true;
 
-    /// <summary>What wins where experience decides: about four baskets of middling length.</summary>
-    public int CompleteScore { get; init; } = 40;
+    /// <summary>What wins where experience decides: about three baskets of middling length.</summary>
+    public int CompleteScore { get; init; } = 30;
 
     /// <summary>The way that the basket travels from where it hangs, if it does.</summary>
     public Rail? Rail { get; init; }
