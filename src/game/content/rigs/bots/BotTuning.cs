@@ -10,7 +10,7 @@ public sealed record BotTuning(DirectionSettings Easy, DirectionSettings Hard, F
     /// that starts from below the basket often goes in too, which leaves the share of random throws to set its pace.
     /// </summary>
     public static BotTuning Rival => new(
-        DirectionSettings.Of(random: 80, basket: 11, almostBasket: 9),
+        DirectionSettings.Of(random: 79, basket: 14, almostBasket: 7),
         DirectionSettings.Of(random: 48, basket: 29, almostBasket: 13, mainPlayer: 10),
         new FloatRange(0.34f, 0.38f),
         new FloatRange(0.38f, 0.44f))
