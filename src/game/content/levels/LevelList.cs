@@ -27,7 +27,7 @@ public static class LevelList
             Lesson.DottedThrow(MatchSection.PlayerSpawn, degrees: 70, speed: 12.1f, seconds: 1.85f))
         { HasBot = false, CompleteScore = 20 },
 
-        new("Higher Up", Basket: (4.9f, 1.5f), Lesson.Climbing((-2.7f, 4.9f), scale: 1.05f)) { CompleteScore = 20 },
+        new("Higher Up", Basket: (3.5f, 1.2f), Lesson.Climbing((-2.7f, 4.9f), scale: 1.05f)) { CompleteScore = 20 },
 
         new("Stepping Stones", Basket: (0, 3), Ledge((-5.5f, -3.5f), 3), Ledge((5.5f, 0), 3)) { CompleteScore = 25 },
 
