@@ -27,7 +27,8 @@ public static class Ballistics
     /// <param name="targetRadius">How far short of the point the way may end, for a target that is solid itself.</param>
     /// <param name="leastSeconds">Asks for a lob that flies at least that long.</param>
     public static (Vector3 Velocity, float Seconds)? Shot(
-        Vector3 from, Vector3 target, Vector3 drift = default, bool isFromAbove = false, float targetRadius = 0, float leastSeconds = Stride)
+        Vector3 from, Vector3 target, Vector3 drift = default,
+        bool isFromAbove = false, float targetRadius = 0, float leastSeconds = Stride)
     {
         for (var seconds = leastSeconds; seconds < LongestFlight; seconds += Stride)
         {
@@ -47,7 +48,8 @@ public static class Ballistics
         !Probe.IsOccupied(point, BallRoom, Solids, triggers: false) && !Probe.IsOccupied(point, BallRoom, Layers.BallTeleportMask);
 
     /// <summary>Whether a character could follow its ball there.</summary>
-    internal static bool IsAllowed(Vector3 point) => !Probe.IsOccupied(point + Vector3.Up * 0.3f, CharacterRoom + 0.3f, Layers.NoPlayerZoneMask);
+    internal static bool IsAllowed(Vector3 point) =>
+        !Probe.IsOccupied(point + Vector3.Up * 0.3f, CharacterRoom + 0.3f, Layers.NoPlayerZoneMask);
 
     private static bool IsClear(Vector3 from, Vector3 velocity, float seconds)
     {

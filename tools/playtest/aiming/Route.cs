@@ -47,7 +47,7 @@ internal sealed class Route
         }
     }
 
-    /// <summary>The throw that gains most, and when to take the ball again. <paramref name="whim"/> keeps a failure from repeating.</summary>
+    /// <summary>The throw that gains most, and when to take the ball again. <paramref name="whim"/> varies the tries.</summary>
     public (Vector3 Velocity, float Seconds) BestHop(Random whim)
     {
         var turn = whim.NextSingle();

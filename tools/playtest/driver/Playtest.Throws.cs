@@ -68,7 +68,7 @@ public sealed partial class Playtest
         return true;
     }
 
-    /// <summary>Throws through a point and waits until the ball is there. Without a clear shot it climbs nearer, and returns false.</summary>
+    /// <summary>Throws through a point and waits until the ball is there. With no clear shot it climbs, and returns false.</summary>
     /// <param name="radius">The size of the target, if that is solid.</param>
     /// <param name="drift">The target's velocity.</param>
     public bool ThrowAt(Vector3 target, float radius = 0, Vector3 drift = default)
@@ -96,7 +96,7 @@ public sealed partial class Playtest
         if (!TakeBall())
             return false;
 
-        // Baskets move in real time, so the ball, which is about to leave slow motion, sees their speed as it is between two frames.
+        // Baskets move in real time, and the ball will fly at the normal time scale.
         var before = basket.Position;
         Step();
         if (!IsInPlay() || !basket.Exists())
@@ -105,7 +105,8 @@ public sealed partial class Playtest
         var drift = (rim - before) / FrameSeconds / _normalTimeScale;
 
         var spots = Spots.Select(spot => rim + spot)
-            .Where(spot => Ballistics.IsFree(spot) && Ballistics.IsAllowed(spot) && Ballistics.Shot(spot, rim, isFromAbove: true) is not null)
+            .Where(spot => Ballistics.IsFree(spot) && Ballistics.IsAllowed(spot))
+            .Where(spot => Ballistics.Shot(spot, rim, isFromAbove: true) is not null)
             .Take(SafeSpotCount).ToList();
         if (spots.Exists(spot => Vector3.Distance(spot, ThrowOrigin) < 1.6f)
             && Ballistics.Shot(ThrowOrigin, rim, drift, isFromAbove: true) is { } shot)
@@ -120,7 +121,8 @@ public sealed partial class Playtest
         return false;
     }
 
-    private static PlayerController? FindPlayer() => Stage.FindAll<MainPlayerTag>().Select(tag => tag.Get<PlayerController>()).LastOrDefault();
+    private static PlayerController? FindPlayer() =>
+        Stage.FindAll<MainPlayerTag>().Select(tag => tag.Get<PlayerController>()).LastOrDefault();
 
     private static bool IsInPlay() =>
         GameManager.Instance is not { IsGameStarted: false } && !IsPlayHeld && Stage.Find<MainPlayerTag>() is not null;
@@ -135,7 +137,7 @@ public sealed partial class Playtest
         return true;
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds. False when the time runs out, or play ends or is paused first.</summary>
+    /// <summary>Runs frames until <paramref name="condition"/> holds. False if time runs out, or play ends or pauses, first.</summary>
     private bool WaitInPlay(Func<bool> condition, float realSeconds)
     {
         var player = FindPlayer();

@@ -100,7 +100,8 @@ public static class Pieces
     {
         private const float TopSpeed = 26;
 
-        protected override void OnCreate() => hits.CollisionEnterEvent += hit => hit.Body?.Velocity = hit.Body.Velocity.ClampLength(TopSpeed);
+        protected override void OnCreate() =>
+            hits.CollisionEnterEvent += hit => hit.Body?.Velocity = hit.Body.Velocity.ClampLength(TopSpeed);
     }
 
     /// <summary>A collider that is turned by its transform has no speed in the simulation, so this passes the bar's on.</summary>
