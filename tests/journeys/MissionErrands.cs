@@ -21,6 +21,17 @@ internal static class MissionErrands
             case MissionType.ThrowIntoBasketFromWall:
                 ScoreOffTheFloor(game);
                 break;
+            case MissionType.PlayNBonusGames:
+                game.WinUntil("BonusGameOfferPopup");
+                game.Click("PLAY");
+                game.Until(() => GameManager.Required.IsBonusGame);
+                break;
+            case MissionType.WinNTournaments:
+                game.Click("Tournament");
+                game.Until(() => GameManager.Required.IsInTournamentMiniGame);
+                game.PlayToWin();
+                game.Menu();
+                break;
             default:
                 WinAtOnce(game, afterSeconds: type == MissionType.PlayNMinutes ? 65 : 0);
                 AnswerWinScreens(type, game);

@@ -66,6 +66,18 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void The_countdown_does_not_follow_a_player_who_left_while_the_last_coins_flew()
+    {
+        using var game = Launch(Slots([0, 1, 2], completed: [true, true, true], disabled: [true, true, false]));
+        game.Click("COLLECT");
+        game.Click("OK");
+        Assert.False(Stage.Require<MissionManager>().IsInCooldown());
+        game.Wait(3);
+
+        Assert.Equal((MissionTables.Reward, false), (Coins, game.Sees(nameof(MissionPopup))));
+    }
+
+    [Fact]
     public void A_new_day_replaces_only_what_was_collected()
     {
         using var game = Launch(Slots([0, 1, 2], ratios: [1, 0.5f, 1], completed: [true, false, true], disabled: [true, false, false]));
@@ -116,6 +128,8 @@ public sealed class MissionJourneys
         saved["CurrentLevel"] = 15;
         saved["LevelUpGiftPercent"] = "_giftFillPercent!0.4;";
         saved["PlayerCoins"] = "_totalCoins!5000;";
+        saved["TournamentCurrentStage"] = "_currentStageIndex!4;";
+        saved["TournamentStartTimeKey"] = $"_isTimerStarted!True;_startedDateTimeLong!{new SimulatedDevice().UtcNow.ToBinary()};";
         using var game = Launch(saved);
         game.Menu();
         Assert.False(Missions[0].IsCompleted);
@@ -125,8 +139,7 @@ public sealed class MissionJourneys
         Assert.True(Missions[0].IsCompleted, Missions[0].ToString());
     }
 
-    public static TheoryData<MissionType> Types() =>
-        [.. Enum.GetValues<MissionType>().Except([MissionType.PlayNBonusGames, MissionType.WinNTournaments])];
+    public static TheoryData<MissionType> Types() => [.. Enum.GetValues<MissionType>()];
 
     private static Playtest Launch(Dictionary<string, object> saved)
     {

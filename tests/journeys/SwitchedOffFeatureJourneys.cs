@@ -54,6 +54,18 @@ public sealed class SwitchedOffFeatureJourneys
     }
 
     [Fact]
+    public void The_defend_offer_waits_behind_an_open_shop()
+    {
+        using var game = Launch("ABTesting.IsAnyInvader", new() { ["NarrativeTimer"] = "_currentPassedSeconds!45;_isTimerStarted!True;" });
+        game.Click("Shop");
+        game.Wait(16);
+        Assert.False(game.CanClick("DEFEND"));
+
+        game.Click("Close");
+        game.Until(() => game.CanClick("DEFEND"));
+    }
+
+    [Fact]
     public void A_gift_box_drops_from_the_basket_and_real_throws_burst_it()
     {
         using var game = Launch("InGameGiftBoxSpawner.IsInAb");

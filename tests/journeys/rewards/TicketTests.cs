@@ -26,6 +26,20 @@ public sealed class TicketTests
         Assert.Equal(4, Tickets);
     }
 
+    [Fact]
+    public void A_gift_that_was_still_in_the_air_when_the_game_ended_is_offered_again()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 });
+        game.Click("OK");
+        game.Until(nameof(TicketTutorialPopup));
+        game.Click("Collect");
+        Assert.Equal((true, 0), (PlayerTicketTutorialManager.Required.IsGiftGiven, Tickets));
+
+        game.Relaunch();
+        game.Menu();
+        Assert.Equal(4, Tickets);
+    }
+
     [Theory]
     [InlineData(AdvertOutcome.Completes, 7, 75)]
     [InlineData(AdvertOutcome.Skipped, 4, 0)]

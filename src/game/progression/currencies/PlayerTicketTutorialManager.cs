@@ -13,9 +13,12 @@ public sealed class PlayerTicketTutorialManager(AbstractLevelManager? levelManag
 
     public bool ShouldOfferGift => IsTutorialLevelReached && !IsGiftGiven;
 
+    /// <summary>Brings tickets into use without saving, so that a gift which never arrives is offered again at the next launch.</summary>
+    public void SetGiftClaimed() => _isGiftGiven = true;
+
     public void SetGiftTaken()
     {
-        _isGiftGiven = true;
+        SetGiftClaimed();
         Save();
     }
 }

@@ -10,7 +10,11 @@ public sealed class BasketPassingXpProvider(Transform basketPlaceholder, bool is
 
     private BallController Ball => field ??= Require<BallControllerProvider>().BallController;
 
-    protected override void OnCreate() => Ball.PassedThroughBasketEvent += OnBasket;
+    protected override void OnCreate()
+    {
+        if (XPCalculator.IsExperienceInUse)
+            Ball.PassedThroughBasketEvent += OnBasket;
+    }
 
     private void OnBasket()
     {

@@ -36,7 +36,12 @@ public sealed class PlayerXpManager(BasketPassingXpProvider passingXpProvider, A
             SetTotal(TotalXp - amount);
     }
 
-    protected override void OnCreate() => passingXpProvider.XpAddedEvent += AddXp;
+    protected override void OnCreate()
+    {
+        passingXpProvider.XpAddedEvent += AddXp;
+        if (!XPCalculator.IsExperienceInUse)
+            EnableComponent(false);
+    }
 
     protected override void OnFirstFrame()
     {

@@ -10,6 +10,9 @@ public sealed class XPCalculator(
     // A ball left bouncing between trampolines travels far enough to overflow every sum that its experience goes into.
     private const int MostXp = 1_000_000;
 
+    /// <summary>Baskets earn experience while the shop is on, or while experience wins levels.</summary>
+    public static bool IsExperienceInUse => ShopManager.IsShopAB() || ABTesting.IsNewLeveUpCondition;
+
     /// <summary>The experience boost's factor; 1 without the boost.</summary>
     public float Multiplier { get; set; } = 1;
 

@@ -55,6 +55,8 @@ public sealed class MissionManager(
         HandleNotification();
     }
 
+    protected override void OnDestroy() => Array.ForEach(_missionHandlers, handler => handler?.Dispose());
+
     // The stored ratio is a rounded float, and 6.9999995 of 13 would read as 6.
     private static float RestoreValue(float ratio, float target)
     {
@@ -137,8 +139,8 @@ public sealed class MissionManager(
     {
         State.SetIsDisabled(slot, true);
 
-        // The player may have closed the popup and begun a level while the coins flew.
-        if (IsInCooldown() && !GameManager.Required.IsGameStarted)
+        // The player may have closed the popup and gone elsewhere while the coins flew.
+        if (IsInCooldown() && missionPopup.IsShown)
             missionPopup.Show(isCooldown: true, []);
         HandleNotification();
     }
@@ -153,5 +155,7 @@ public sealed class MissionManager(
         HandleNotification();
     }
 
-    private void HandleNotification() => missionNotification.SetActive(State.GetIsAnyCompleted());
+    private void HandleNotification() => missionNotification.SetActive(CheckToShowNotification());
+
+    private bool CheckToShowNotification() => State.GetIsAnyCompleted();
 }

@@ -5,7 +5,15 @@ public sealed class PlayerNameChangerPopup(Transform content, NameChangerInputFi
 {
     private const float AnimationSeconds = 0.7f;
 
+    private NoTouchAdManager? _noTouchAdManager;
+    private GamePauseController? _gamePauseController;
     private bool _useDelay = true;
+
+    public void Init()
+    {
+        _noTouchAdManager ??= NoTouchAdManager.Instance;
+        _gamePauseController ??= GamePauseController.Required;
+    }
 
     public void SetUseDelay(bool useDelay) => _useDelay = useDelay;
 
@@ -23,15 +31,16 @@ public sealed class PlayerNameChangerPopup(Transform content, NameChangerInputFi
 
     protected override void OnShow()
     {
+        Init();
         inputField.Init();
-        NoTouchAdManager.Instance?.Pause();
-        GamePauseController.Required.Pause();
+        _noTouchAdManager?.Pause();
+        _gamePauseController?.Pause();
         CommonShow(content, AnimationSeconds);
     }
 
     protected override void OnHide() => CommonHide(content, AnimationSeconds).OnComplete(() =>
     {
-        NoTouchAdManager.Instance?.Resume();
-        GamePauseController.Required.Resume();
+        _noTouchAdManager?.Resume();
+        _gamePauseController?.Resume();
     });
 }

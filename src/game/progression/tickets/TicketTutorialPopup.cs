@@ -30,7 +30,7 @@ public sealed class TicketTutorialPopup(Transform content, Button claim, int tic
     private void Claim()
     {
         claim.Interactable = false;
-        PlayerTicketTutorialManager.Required.SetGiftTaken();
+        PlayerTicketTutorialManager.Required.SetGiftClaimed();
         GiftClaimedEvent?.Invoke();
         TicketCollectAnimation.Required.PlayAnimation(ticketCount, Transform.Position, Credit, () => RewardPacing.Linger(Hide));
     }
@@ -39,5 +39,6 @@ public sealed class TicketTutorialPopup(Transform content, Button claim, int tic
     {
         PlayerTicketManager.Required.Placement = "TutorialGift";
         PlayerTicketManager.Required.Add(ticketCount);
+        PlayerTicketTutorialManager.Required.SetGiftTaken();
     }
 }

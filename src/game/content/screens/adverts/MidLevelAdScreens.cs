@@ -1,5 +1,6 @@
 using Rimshot.Game.Monetization.Adverts.Breaks;
 using Rimshot.Game.Monetization.Adverts.Tutorial;
+using Rimshot.Game.Progression.Names;
 
 namespace Rimshot.Game.Content.Screens.Adverts;
 
@@ -41,12 +42,15 @@ public sealed class MidLevelAdScreens
         message.Rect.Add(new NaturalBreakRandomMessages(
             message, "Nice shot! Catch your breath.", "Nothing but net!", "The crowd is on its feet!", "Keep that streak going!"));
 
+        var player = Side(card, -235, PlayerNameChangerToken.DefaultName, Theme.Player);
+        card.Add(new PlayerNameTextUpdater(PlayerNameChangerToken.Shared, player.Name));
+
         var countdown = new AdCountdownPanel(board, y: -320, numbersFrom: 2);
         var popup = frame.Add(new NaturalBreakPopup(
             frame.Content.Add(new CanvasGroup()),
             board.Transform,
             withSkipAdTutorialPosition: frame.Content.Group("RaisedBoard", 0, 220).Transform,
-            player: Side(card, -235, "You", Theme.Player),
+            player,
             opponent: Side(card, 235, "", Theme.Rival),
             countdown.Group,
             startScale: 1.3f));

@@ -33,7 +33,8 @@ public static class NarrativeScreens
 
     public static InvadersDefendOffer DefendOffer()
     {
-        var frame = new PopupFrame("InvadersDefendOffer");
+        // Under the shop and the other pages, so that it waits on the menu when the countdown ends behind one of them.
+        var frame = new PopupFrame("InvadersDefendOffer", CanvasOrder.Page - 1);
         var card = frame.Card("INVADERS!", 1100, Theme.Purple);
         card.Sunburst(0, 210, 560, Theme.Purple.Lighter(0.3f));
         card.Icon("story-saucer", 0, 200, 380).Bobbing();

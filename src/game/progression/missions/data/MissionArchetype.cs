@@ -8,6 +8,7 @@ public sealed record MissionArchetype(MissionType Type, MissionMessage Message)
     public string Name => $"{Type}";
 }
 
+/// <summary>A mission's text for one and for many, with "[n]" where the number goes.</summary>
 public sealed record MissionMessage(string SingularMessage, string PluralMessage)
 {
     public const string SymbolToReplaceWithValue = "[n]";
@@ -18,7 +19,11 @@ public sealed record MissionMessage(string SingularMessage, string PluralMessage
         ReplaceSymbolWithValue(value > 1 ? PluralMessage : SingularMessage, ((int)value).ToString(CultureInfo.InvariantCulture));
 }
 
-public sealed class MissionArchetypeContainer(params IReadOnlyList<MissionArchetype> missionArchetypes)
+/// <summary>The wording of every type of mission that is in use.</summary>
+public sealed class MissionArchetypeContainer(params MissionArchetypeReorderable missionArchetypes)
 {
     public MissionArchetype GetArchetype(MissionType type) => missionArchetypes.First(archetype => archetype.Type == type);
 }
+
+/// <summary>Archetypes in their authored order; the first of a type is the one used.</summary>
+public sealed class MissionArchetypeReorderable : List<MissionArchetype>;

@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Progression.Missions.Data;
 
 /// <summary>A list of tasks. Saves know a task by its index, so a shipped list may only grow at its end.</summary>
-public sealed class MissionTaskContainer(params IReadOnlyList<MissionTask> missionTasks)
+public sealed class MissionTaskContainer(params MissionTaskReorderable missionTasks)
 {
     public int MissionsCount() => missionTasks.Count;
 
@@ -9,3 +9,6 @@ public sealed class MissionTaskContainer(params IReadOnlyList<MissionTask> missi
 
     public MissionTask GetMissionTask(MissionType type) => missionTasks.First(task => task.Type == type);
 }
+
+/// <summary>Tasks in the order in which they are handed out.</summary>
+public sealed class MissionTaskReorderable : List<MissionTask>;

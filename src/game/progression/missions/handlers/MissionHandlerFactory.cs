@@ -18,30 +18,70 @@ public sealed class MissionHandlerFactory(
     NewLevelUpPopup newLevelUpPopup,
     LevelUpGiftPopup levelUpGiftPopup) : Component
 {
-    public MissionHandlerBase? CreateMissionHandlerFromDictionary(MissionTask task, float currentValue)
+    private delegate MissionHandlerBase MissionCreatorDelegate(MissionProgress start);
+
+    private static GameManager Game => GameManager.Required;
+
+    private Dictionary<MissionType, MissionCreatorDelegate> MissionTypeToCreator => field ??= new()
     {
-        var start = new MissionProgress(task, missionArchetypeContainer.GetArchetype(task.Type), currentValue);
-        var game = GameManager.Required;
-        return task.Type switch
-        {
-            MissionType.PlayNMinutes => new PlayNMinuteMissionHandlerBaseHandlerBase(start, game),
-            MissionType.WinNLevels => new WinNLevelsMissionHandler(start, levelManager),
-            MissionType.UnlockNNewSkins => new UnlockNNewSkinsMissionHandler(start, shopPopup),
-            MissionType.HitEnemyNTimesDuringLevel => new HitEnemyNTimesMissionHandler(start, enemyController, game, isWithinOneLevel: true),
-            MissionType.HitEnemyNTimes => new HitEnemyNTimesMissionHandler(start, enemyController, game, isWithinOneLevel: false),
-            MissionType.GetXMultiplier => new GetNMultiplierAfterLevelWinMissionHandler(start, newLevelUpPopup),
-            MissionType.ReachLevelN => new ReachLevelNMissionHandler(start, levelManager),
-            MissionType.DontHitEnemy => new DontHitCharacterMissionHandler(start, enemyController, game),
-            MissionType.DontGetHitFromEnemy => new DontHitCharacterMissionHandler(start, playerController, game),
-            MissionType.GetGift => new GetGiftMissionHandler(start, levelUpGiftPopup),
-            MissionType.AccelerateGift => new AccelerateGiftMissionHandler(start, levelUpGiftPopup),
-            MissionType.CollectNCoins => new CollectNCoinsMissionHandler(start, PlayerCoinManager.Required),
-            MissionType.PlayNBonusGames => new PlayNBonusGamesMissionHandler(start, BonusGameInfoProvider.Required),
-            MissionType.WinNTournaments => new WinTournamentMissionHandler(start, game),
-            MissionType.ThrowIntoBasketFromWall => new ThrowBasketFromWallNTimesMissionHandler(start, playerBallController),
-            MissionType.SpentNCoins => new SpentNCoinsMissionHandler(start, PlayerCoinManager.Required),
-            MissionType.PassLevelBeforeEnemyScore => new PassLevelBeforeEnemyScore(start, levelManager, enemyScoreManager),
-            _ => null,
-        };
-    }
+        [MissionType.PlayNMinutes] = CreatePlayNMinutes,
+        [MissionType.WinNLevels] = CreateWinNLevels,
+        [MissionType.UnlockNNewSkins] = CreateUnlockNNewSkins,
+        [MissionType.HitEnemyNTimesDuringLevel] = CreateHitEnemyNTimesDuringLevel,
+        [MissionType.HitEnemyNTimes] = CreateHitEnemyNTimes,
+        [MissionType.GetXMultiplier] = CreateGetNMultiplierAfterLevelWin,
+        [MissionType.ReachLevelN] = CreateReachLevelN,
+        [MissionType.DontHitEnemy] = CreateDontHitEnemy,
+        [MissionType.DontGetHitFromEnemy] = CreateDontGetHitEnemy,
+        [MissionType.GetGift] = CreateGetGift,
+        [MissionType.AccelerateGift] = CreateAccelerateGift,
+        [MissionType.CollectNCoins] = CreateCollectNCoins,
+        [MissionType.PlayNBonusGames] = CreatePlayNBonusGames,
+        [MissionType.WinNTournaments] = CreateWinNTournaments,
+        [MissionType.ThrowIntoBasketFromWall] = CreateThrowByHittingTheWall,
+        [MissionType.SpentNCoins] = CreateSpentNCoins,
+        [MissionType.PassLevelBeforeEnemyScore] = CreatePassLevelBeforeEnemyScores,
+    };
+
+    public MissionHandlerBase? CreateMissionHandlerFromDictionary(MissionTask task, float currentValue) =>
+        MissionTypeToCreator.GetValueOrDefault(task.Type)
+            ?.Invoke(new(task, missionArchetypeContainer.GetArchetype(task.Type), currentValue));
+
+    private static PlayNMinuteMissionHandlerBaseHandlerBase CreatePlayNMinutes(MissionProgress start) => new(start, Game);
+
+    private static CollectNCoinsMissionHandler CreateCollectNCoins(MissionProgress start) => new(start, PlayerCoinManager.Required);
+
+    private static PlayNBonusGamesMissionHandler CreatePlayNBonusGames(MissionProgress start) => new(start, BonusGameInfoProvider.Required);
+
+    private static WinTournamentMissionHandler CreateWinNTournaments(MissionProgress start) => new(start, Game);
+
+    private static SpentNCoinsMissionHandler CreateSpentNCoins(MissionProgress start) => new(start, PlayerCoinManager.Required);
+
+    private WinNLevelsMissionHandler CreateWinNLevels(MissionProgress start) => new(start, levelManager);
+
+    private UnlockNNewSkinsMissionHandler CreateUnlockNNewSkins(MissionProgress start) => new(start, shopPopup);
+
+    private HitEnemyNTimesMissionHandler CreateHitEnemyNTimesDuringLevel(MissionProgress start) =>
+        new(start, enemyController, Game, isWithinOneLevel: true);
+
+    private HitEnemyNTimesMissionHandler CreateHitEnemyNTimes(MissionProgress start) =>
+        new(start, enemyController, Game, isWithinOneLevel: false);
+
+    private GetNMultiplierAfterLevelWinMissionHandler CreateGetNMultiplierAfterLevelWin(MissionProgress start) =>
+        new(start, newLevelUpPopup);
+
+    private ReachLevelNMissionHandler CreateReachLevelN(MissionProgress start) => new(start, levelManager);
+
+    private DontHitCharacterMissionHandler CreateDontHitEnemy(MissionProgress start) => new(start, enemyController, Game);
+
+    private DontHitCharacterMissionHandler CreateDontGetHitEnemy(MissionProgress start) => new(start, playerController, Game);
+
+    private GetGiftMissionHandler CreateGetGift(MissionProgress start) => new(start, levelUpGiftPopup);
+
+    private AccelerateGiftMissionHandler CreateAccelerateGift(MissionProgress start) => new(start, levelUpGiftPopup);
+
+    private ThrowBasketFromWallNTimesMissionHandler CreateThrowByHittingTheWall(MissionProgress start) => new(start, playerBallController);
+
+    private PassLevelBeforeEnemyScore CreatePassLevelBeforeEnemyScores(MissionProgress start) =>
+        new(start, levelManager, enemyScoreManager);
 }
