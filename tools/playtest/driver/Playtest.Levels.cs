@@ -19,6 +19,8 @@ public sealed partial class Playtest
         HasFocus = true;
         Release();
         StartTournamentStage();
+        if (IsDownedByInvaders)
+            Menu();
         for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
         {
             CloseIdleAdvert();
@@ -57,7 +59,7 @@ public sealed partial class Playtest
 
     private void PlayBasketball()
     {
-        if (IsInMiniGame && (Race() || HuntCollectible()))
+        if (IsInMiniGame && (FightInvaders() || Race() || HuntCollectible()))
             return;
         // A character without a ball of its own gets a new one with every tap.
         if (FindPlayer() is null)
@@ -77,7 +79,7 @@ public sealed partial class Playtest
         void OnWon(int levelIndex) => isWon = true;
 
         manager.LevelCompletedEvent += OnWon;
-        while (manager.IsGameStarted)
+        while (manager.IsGameStarted && !IsDownedByInvaders)
         {
             if (Device.UtcNow > deadline)
                 throw Failure($"the level did not end in {LevelPatience} s");

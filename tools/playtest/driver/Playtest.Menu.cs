@@ -25,7 +25,7 @@ public sealed partial class Playtest
             if (Device.UtcNow > deadline)
                 throw Failure($"the main menu was not reached in {MenuPatience} s");
 
-            if (IsMainLevelRunning() || IsRacing || (IsInTournament && IsLevelRunning))
+            if (IsMainLevelRunning() || IsRacing || ((IsInTournament || IsInInvaders) && IsLevelRunning))
                 PlayOut(PlayBasketball);
 
             // Closing it is no progress, and must not put off the nudge below.

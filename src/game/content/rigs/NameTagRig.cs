@@ -10,18 +10,11 @@ public sealed class NameTagRig
     public NameTagRig(PuppetRig puppet, Color side, string? name = null, ScorePanelController? scorePanel = null)
     {
         Label = Label.InWorld("", 0.5f, Theme.Ink).Literal().Tinted(side.Lighter(0.7f)).Named("NameTag");
-        puppet.View.AddChild(Label.SceneObject).Add(new Overhead(puppet.Root.Transform));
+        puppet.View.AddChild(Label.SceneObject).Add(new Overhead(puppet.Root.Transform, Height));
         Changer = puppet.Root.Add(new CharacterNameChangerWithRank([Label], scorePanel, name));
     }
 
     public Label Label { get; }
 
     public CharacterNameChangerWithRank Changer { get; }
-
-    /// <summary>Stays level and readable however the character tumbles.</summary>
-    private sealed class Overhead(Transform character) : Component
-    {
-        protected override void OnLateFrame() =>
-            (Transform.Position, Transform.Rotation) = (character.Position + new Vector3(0, Height, -0.8f), Quaternion.Identity);
-    }
 }

@@ -4,6 +4,7 @@ using Rimshot.Game.Content.Scenes.Modes.Balloons;
 using Rimshot.Game.Content.Scenes.Modes.BallToCoin;
 using Rimshot.Game.Content.Scenes.Modes.Coins;
 using Rimshot.Game.Content.Scenes.Modes.Runner;
+using Rimshot.Game.Content.Scenes.Modes.Invaders;
 using Rimshot.Game.Content.Tables;
 
 namespace Rimshot.Game.Content.Scenes;
@@ -20,6 +21,7 @@ public static class SceneCatalogue
         [MainScene.Name] = MainSceneBuilder.Fill,
         [MiniGames.SceneOf(MiniGameType.MergeBallMeta)] = MergeScenes.FillMiniGame,
         [MergeScenes.Board] = MergeScenes.FillBoard,
+        [MiniGames.SceneOf(MiniGameType.Invaders)] = InvadersScene.Fill,
         [MiniGames.SceneOf(MiniGameType.Tournament)] = TournamentScene.Fill,
         [MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame)] = BallToCoinScene.Fill,
         [MiniGames.SceneOf(MiniGameType.IOBonus)] = BasketContestScene.Fill,

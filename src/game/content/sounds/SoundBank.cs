@@ -71,6 +71,14 @@ public static class SoundBank
         new Tone(330, 1.5f, 1.4f) { EndHertz = 370, Attack = 1.4f },
         new Hiss(400, 3000, 1.5f, 2) { Attack = 1.4f });
 
+    /// <summary>A ray gun.</summary>
+    public static Sound Zap { get; } = Mix(nameof(Zap), new Tone(1300, 0.22f) { EndHertz = 220, Overtone = (1.5f, 0.5f) });
+
+    public static Sound Boom { get; } = Mix(
+        nameof(Boom),
+        new Hiss(1400, 120, 0.6f, 2.2f) { Attack = 0.002f },
+        new Tone(130, 0.5f) { EndHertz = 42, Overtone = (2, 0.6f) });
+
     private static Tone Chime(float hertz, float start, float seconds) => new(hertz, seconds, 0.7f, start) { Overtone = (4, 0.12f) };
 
     /// <summary>Adds the voices up and scales them to one peak, which leaves room for sounds to overlap.</summary>

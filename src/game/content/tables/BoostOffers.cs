@@ -24,6 +24,9 @@ public static class BoostOffers
         // Its balls fly by rules of their own, so the dots would mislead.
         MiniGameType.BallToCoinBonusGame => [InGameLTOType.GhostBall, InGameLTOType.AimTrajectory],
         MiniGameType.RunnerBonusGame => [InGameLTOType.GhostBall],
+
+        // The throw is stronger than the dots reckon.
+        MiniGameType.Invaders => [InGameLTOType.AimTrajectory],
         _ => [],
     };
 

@@ -17,6 +17,7 @@ public static class Layers
     public const int Shield = 17;
     public const int LevelWall = 18;
     public const int GhostBall = 19;
+    public const int InvaderBall = 20;
     public const int BoardFloor = 24;
     public const int BoardObject = 25;
     public const int BoardHint = 26;
@@ -48,6 +49,7 @@ public static class Layers
         Simulation.SetTouchedLayers(Balloon, AnyBallMask);
         Simulation.SetTouchedLayers(BallTeleport, AnyBallMask);
         Simulation.SetTouchedLayers(Shield, AnyBallMask);
+        Simulation.SetTouchedLayers(InvaderBall, PlayerMask | WallMask | ShieldMask);
         Simulation.SetTouchedLayers(NoPlayerZone, PlayerMask);
         Simulation.SetTouchedLayers(Ragdoll, WallMask | LevelWallMask);
         Simulation.SetTouchedLayers(ClothCollision, 0);

@@ -19,7 +19,15 @@ public sealed class PlayerHitFeedback(
 
     private PlayerController PlayerController => field ??= Require<PlayerController>();
 
-    public void SetIsEnabled(bool isEnabled) => Enabled = isEnabled;
+    /// <summary>Switched on, it listens to hits again even after a <see cref="Reset"/>.</summary>
+    public void SetIsEnabled(bool isEnabled)
+    {
+        Enabled = isEnabled;
+        if (!isEnabled)
+            return;
+        PlayerController.OpponentBallHitEvent -= OnOpponentBallHit;
+        PlayerController.OpponentBallHitEvent += OnOpponentBallHit;
+    }
 
     /// <param name="loopCount">Each loop runs one way, so an even count ends on the body's own colour.</param>
     public void OnHit(int loopCount, bool isTimeScaleIndependent, Action? finishCallback)

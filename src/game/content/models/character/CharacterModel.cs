@@ -29,9 +29,9 @@ public sealed class CharacterModel
         AddOnMount = new SceneObject("Add-on Mount", new(0, Head, 0));
         Face = CharacterFace.Create();
         (LeftHand, RightHand) = (Hand("Left Hand Look", team, -1), Hand("Right Hand Look", team, 1));
+        Outfit = Toy.Solid("Kit", Toy.Bake(team, Kit)).Require<MeshRenderer>();
 
-        var pose = new SceneObject("Pose")
-            .WithChildren(Body.SceneObject, Toy.Solid("Kit", Toy.Bake(team, Kit)), Face.SceneObject, AddOnMount);
+        var pose = new SceneObject("Pose").WithChildren(Body.SceneObject, Outfit.SceneObject, Face.SceneObject, AddOnMount);
         var soft = new SceneObject("Soft", new(0, Feet, 0)).WithChildren(pose);
         Jelly = soft.Add(new Jelly());
         Root = new SceneObject("Character Look").WithChildren(soft, LeftHand, RightHand);
@@ -43,6 +43,9 @@ public sealed class CharacterModel
 
     /// <summary>Has a material of its own, whose texture is the body skin.</summary>
     public MeshRenderer Body { get; }
+
+    /// <summary>The trainers and the sweatband, modelled from the feet up.</summary>
+    public MeshRenderer Outfit { get; }
 
     public CharacterFace Face { get; }
 

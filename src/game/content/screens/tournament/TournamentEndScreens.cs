@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Screens.Match;
+using Rimshot.Game.Modes.Endings;
 using Rimshot.Game.Modes.Tournament;
 using Rimshot.Game.Modes.Tournament.Map;
 
@@ -23,14 +24,14 @@ public static class TournamentEndScreens
         chest.Icon("prize-chest", -200, 10, 300);
         var amount = chest.Title("", 140, -6, 120, Theme.Gold, width: 380);
 
-        return frame.Add(new TournamentWinPopup(
+        var parts = new AbstractPrizePopup.Parts(
             page.Link("Continue", 0, -610, Theme.Cream),
             page.VideoButton("CLAIM x2", 0, -440),
             victory.Transform,
             chest.Transform,
             amount,
-            Wallet.CoinReward(chest).Require<UiCoinAnimation>(),
-            map));
+            Wallet.CoinReward(chest).Require<UiCoinAnimation>());
+        return frame.Add(new TournamentWinPopup(parts, map));
     }
 
     public static TournamentLosePopup Lose(TournamentPopup map)
@@ -44,11 +45,11 @@ public static class TournamentEndScreens
 
         var prize = card.Well(0, -150, 460, 136, radius: 60);
         prize.Icon("coins", -130, 0, 120);
-        return frame.Add(new TournamentLosePopup(
+        var parts = new AbstractSecondChancePopup.Parts(
             card.VideoButton("TRY AGAIN", 0, -340),
             card.Link("No Thanks", 0, -490),
             frame.Content.Transform,
-            prize.Title("", 60, 0, 84, Theme.Gold, width: 260),
-            map));
+            prize.Title("", 60, 0, 84, Theme.Gold, width: 260));
+        return frame.Add(new TournamentLosePopup(parts, map));
     }
 }

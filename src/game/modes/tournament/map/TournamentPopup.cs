@@ -1,3 +1,5 @@
+using Rimshot.Game.Modes.Endings;
+
 namespace Rimshot.Game.Modes.Tournament.Map;
 
 /// <summary>The stage map: where the player stands, what each stage pays and how long is left. It pays every stage but the last.</summary>
@@ -12,6 +14,8 @@ public sealed class TournamentPopup(
     Transform playerIcon,
     UiCoinAnimation coinAnimation) : AbstractPopup
 {
+    public const string CoinPlacement = "Tournament";
+
     private const int FramesPerTick = 30;
 
     public event Action? StartTournamentClickedEvent;
@@ -64,7 +68,7 @@ public sealed class TournamentPopup(
         void Pay()
         {
             coinAnimation.Transform.Position = stage.CoinPosition;
-            coinAnimation.PayTournamentReward(rewardPerStage[stageIndex], Finish, credited: () => backButton.Interactable = true);
+            coinAnimation.PayReward(CoinPlacement, rewardPerStage[stageIndex], Finish, credited: () => backButton.Interactable = true);
         }
 
         void Finish()

@@ -1,10 +1,10 @@
-namespace Rimshot.Game.Modes.Tournament;
+namespace Rimshot.Game.Modes.Endings;
 
-/// <summary>How the tournament's rewards reach the wallet.</summary>
-public static class TournamentPayout
+/// <summary>How a mini game's rewards reach the wallet.</summary>
+public static class Payout
 {
     /// <summary>Flies coins to the counter. The last may overtake the first, so whichever lands earlier brings the credit.</summary>
-    public static void PayTournamentReward(this UiCoinAnimation coins, int reward, Action finished, Action? credited = null)
+    public static void PayReward(this UiCoinAnimation coins, string placement, int reward, Action finished, Action? credited = null)
     {
         var isCredited = false;
         coins.PlayAnimNoAnchoredPosition(isRewardMultiplied: false, Credit, () =>
@@ -18,7 +18,7 @@ public static class TournamentPayout
             if (isCredited)
                 return;
             isCredited = true;
-            PlayerCoinManager.Required.Placement = "Tournament";
+            PlayerCoinManager.Required.Placement = placement;
             PlayerCoinManager.Required.AddCoins(reward);
             credited?.Invoke();
         }
