@@ -6,9 +6,12 @@ namespace Rimshot.Game.Match.Levels;
 public sealed class LevelManager(
     LevelCast cast,
     BonusLevelManager? bonusLevelManager = null,
-    string currentLevelPreferenceKey = "CurrentLevel",
+    string currentLevelPreferenceKey = LevelManager.MainKey,
     int startingLevel = 0) : AbstractLevelManager
 {
+    /// <summary>Where the main game keeps its index. Every mini game needs a key of its own.</summary>
+    public const string MainKey = "CurrentLevel";
+
     // Far beyond anyone's play, and far enough from overflow for every sum that is made with it.
     private const int HighestIndex = 1_000_000;
 

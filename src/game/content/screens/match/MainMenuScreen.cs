@@ -23,13 +23,13 @@ public sealed class MainMenuScreen
         start.Rect.Add(new PointerDownHandler());
         start.Rect.Title("TAP TO START", 0, PlayerUpgradePanel.IsAbActive ? Theme.Bottom + 320 : Theme.Bottom + 162, 84).Pulsing();
 
-        Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
+        Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(), newsAtLevel: 3,
             "The shop is open! Spend your coins on new balls, looks and hats.");
-        Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(),
+        Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(), newsAtLevel: 6,
             "Merge the balls that you win into grander ones, and spin for prizes.");
-        Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(),
+        Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(), newsAtLevel: 7,
             "Three new missions every day, and coins for each that you finish.");
-        Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(),
+        Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(), newsAtLevel: 8,
             "Beat five rivals within a day and take home the cup.");
         Chest = TreasureChestScreens.Button(Root, Theme.Left + 104, -260, ButtonSize);
 
@@ -45,6 +45,7 @@ public sealed class MainMenuScreen
             ButtonInfoTicketSystem: buttons);
         Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup, tournamentClock));
 
+        Popup.PopupShownEvent += () => MarkOldNewsAsShown(buttons);
         Opens(Shop, Popup.OnShopButtonClicked);
         Opens(Shop, Popup.OnOpenSkinShopClicked);
         Opens(Merge, Popup.OnMergeMetaButtonClicked);
@@ -73,6 +74,12 @@ public sealed class MainMenuScreen
         button.OpenAfterIntroductionEvent += feature;
     }
 
+    private static void MarkOldNewsAsShown(MainMenuButton[] buttons)
+    {
+        foreach (var button in buttons.Where(button => !button.ShouldShowWithIntroduction() && button.IsFirstButtonShow()))
+            button.SetFirstTimeShown();
+    }
+
     private static SceneObject NewTag(Rect button)
     {
         var tag = button.Tile(-40, ButtonSize / 2 + 4, 104, 52, Theme.Rival, Theme.Round).Named("New").Tilted(10);
@@ -80,13 +87,16 @@ public sealed class MainMenuScreen
         return tag.SceneObject;
     }
 
-    private MainMenuButton Feature(string name, string caption, string icon, Color color, AbstractButtonShouldShowDetector rule, string message)
+    private MainMenuButton Feature(
+        string name, string caption, string icon, Color color, AbstractButtonShouldShowDetector rule, int newsAtLevel, string message)
     {
+        // Introductions come one to a level and hold their buttons back, so a save that is long past one does without it.
+        var isNews = Preferences.GetInt(LevelManager.MainKey) < newsAtLevel;
         var slot = Root.Group(name + "Slot", Theme.Left + 104, 570 - 196 * _buttonCount++, ButtonSize, ButtonSize);
         var button = slot.IconButton(name, icon, 0, 0, color, ButtonSize, caption).Hidden();
         slot.Add(rule);
         return slot.Add(new MainMenuButton(
-            button, button.Picture.Transform, name + "ButtonShown", message, shouldShowWithIntroduction: true, iconScaleFactor: 3));
+            button, button.Picture.Transform, name + "ButtonShown", message, shouldShowWithIntroduction: isNews, iconScaleFactor: 3));
     }
 
     private UnlockedNewItemPopup Introduction()
