@@ -63,7 +63,11 @@ public sealed partial class Playtest
         var input = Stage.FindAll<MouseInputController>()[^1];
         var unitsPerPixel = input.ConvertMousePositionToCameraSpace(Vector3.Right).X - input.ConvertMousePositionToCameraSpace(default).X;
         var arrow = velocity.ClampLength(Ballistics.TopSpeed) / Player.Settings.VelocityModifier;
-        Move(Pointer.Position + arrow.XY / unitsPerPixel);
+
+        // A ball that hits the character knocks the joystick's centre away, so the arrow is checked before letting go.
+        var joystick = Stage.FindAll<JoystickControl>()[^1];
+        for (var moves = 0; moves < 4 && IsInPlay() && Vector3.Distance(joystick.ArrowVector, arrow) > 0.02f; moves++)
+            Move(Pointer.Position + (arrow - joystick.ArrowVector.ClampLength(joystick.MAXDistance)).XY / unitsPerPixel);
         Release();
         return true;
     }
