@@ -29,8 +29,9 @@ static int Play(string dataFolder)
 
         // The window comes first, still hidden, so that a machine that cannot show the game leaves the data folder alone.
         using var view = GameView.ForPlayer();
-        var device = new DesktopDevice();
-        using var game = new RunningGame(new DataFolder(dataFolder), device, seed: Random.Shared.Next());
+        var folder = new DataFolder(dataFolder);
+        var device = new DesktopDevice(folder.Settings.Reachability);
+        using var game = new RunningGame(folder, device, seed: Random.Shared.Next());
         GameLoop.Run(game.Launch, view, device);
         game.Quit();
         return 0;

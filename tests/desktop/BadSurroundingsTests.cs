@@ -19,6 +19,17 @@ public sealed class BadSurroundingsTests : IDisposable
         Assert.Empty(_folder.GetFileSystemInfos());
     }
 
+    [Fact]
+    public void AMachineWithoutADisplayIsRefusedWithTheFolderUntouched()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        AssertRefuses("no display", start => start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "");
+
+        Assert.Empty(_folder.GetFileSystemInfos());
+    }
+
     [DisplayFact]
     public void ASecondCopyIsRefused()
     {

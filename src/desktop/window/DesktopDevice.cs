@@ -1,10 +1,10 @@
-using System.Net.NetworkInformation;
+using Rimshot.Services.Settings;
 using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Window;
 
-/// <summary>The real machine.</summary>
-internal sealed class DesktopDevice : IDevice
+/// <summary>The real machine, which is online when the settings say so.</summary>
+internal sealed class DesktopDevice(Reachability reachability) : IDevice
 {
     private const int MillisecondsBetweenNetworkChecks = 2000;
 
@@ -23,7 +23,7 @@ internal sealed class DesktopDevice : IDevice
             if (Environment.TickCount64 < _nextNetworkCheck)
                 return field;
             _nextNetworkCheck = Environment.TickCount64 + MillisecondsBetweenNetworkChecks;
-            return field = NetworkInterface.GetIsNetworkAvailable();
+            return field = reachability.IsOnline();
         }
     }
 

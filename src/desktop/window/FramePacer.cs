@@ -3,11 +3,9 @@ using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Window;
 
-/// <summary>Holds the game at 60 frames a second whatever the display's rate, since some easing is counted in frames.</summary>
+/// <summary>Holds the game at its own frame rate whatever the display's, since some easing is counted in frames.</summary>
 internal sealed class FramePacer
 {
-    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
-
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _due;
     private TimeSpan _last;
@@ -19,8 +17,8 @@ internal sealed class FramePacer
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         // A frame that is slightly late keeps the beat; after a stall the beat starts afresh instead of catching up.
-        var now = _clock.Elapsed;
-        _due = (now - _due < Frame / 2 ? _due : now) + Frame;
+        var (now, frame) = (_clock.Elapsed, TimeSpan.FromSeconds(1.0 / Time.TargetFrameRate));
+        _due = (now - _due < frame / 2 ? _due : now) + frame;
         var passed = now - _last;
         _last = now;
         return (float)passed.TotalSeconds;

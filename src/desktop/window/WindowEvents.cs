@@ -42,6 +42,8 @@ internal sealed unsafe class WindowEvents(GlWindow window)
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_Q => Key.Q,
         SDL_Keycode.SDLK_W => Key.W,
         _ => Key.None,
