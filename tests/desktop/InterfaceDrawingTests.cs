@@ -31,6 +31,22 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void LettersThatTheGamesFontLacksAreDrawnWithTheSystems()
+    {
+        var label = _screen.Text("", 0, 0, 300, Color.White, width: 600);
+
+        // Two Armenian letters and one that no font has: three different marks.
+        var pictures = "\u0531\u0556\u0378".Select(letter =>
+        {
+            label.Text = $"{letter}";
+            return LitPoints().Count;
+        }).ToList();
+
+        Assert.DoesNotContain(0, pictures);
+        Assert.Distinct(pictures);
+    }
+
+    [DisplayFact]
     public void ClipsAndFillsCutOnlyWhatTheyShould()
     {
         var window = _screen.Group("Window", 0, 0, 400, 400);

@@ -14,6 +14,7 @@ internal sealed class FontLibrary
 
     private readonly SKTypeface _bold = Load("OpenSans-ExtraBold.ttf");
     private readonly SKTypeface _regular = Load("OpenSans-SemiBold.ttf");
+    private readonly SystemFonts _system = new();
     private readonly Dictionary<(Rune, bool), Glyph> _glyphs = [];
 
     public Glyph this[Rune letter, bool isBold] =>
@@ -21,25 +22,14 @@ internal sealed class FontLibrary
 
     private static SKTypeface Load(string file) => SKTypeface.FromStream(Assets.Open($"fonts/{file}"));
 
-    private static Glyph Trace(Rune letter, SKTypeface own)
+    private Glyph Trace(Rune letter, SKTypeface own)
     {
-        var typeface = Has(own, letter) ? own : SystemFontWith(letter) ?? own;
+        // A letter that no font has still leaves a mark, or the player would be typing blanks.
+        if ((SystemFonts.Has(own, letter) ? own : _system.With(letter)) is not { } typeface)
+            (typeface, letter) = (own, Rune.ReplacementChar);
         using var font = new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, Subpixel = true };
         var path = font.GetGlyphPath(font.GetGlyph(letter.Value)) ?? new SKPath();
         path.Transform(SKMatrix.CreateScale(1 / MasterSize, 1 / MasterSize));
         return new Glyph(path, path.Bounds, font.MeasureText(letter.ToString()) / MasterSize);
-    }
-
-    // Not every platform's font manager can match by letter, so the families are searched as a last resort.
-    private static SKTypeface? SystemFontWith(Rune letter) =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, letter.Value)
-        ?? SKFontManager.Default.FontFamilies
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(typeface => typeface is not null && Has(typeface, letter));
-
-    private static bool Has(SKTypeface typeface, Rune letter)
-    {
-        using var font = new SKFont(typeface);
-        return font.GetGlyph(letter.Value) != 0;
     }
 }

@@ -91,7 +91,7 @@ internal sealed class Typesetting
                 continue;
             }
 
-            foreach (var letter in label.Text.AsSpan(range).EnumerateRunes())
+            foreach (var letter in RightToLeft.InDrawingOrder(label.Text.AsSpan(range)).EnumerateRunes())
             {
                 var glyph = Rune.IsControl(letter) ? null : fonts[letter, label.IsBold];
                 _letters.Add(new SetLetter(glyph, null, color, glyph?.Advance + tracking ?? 0, Rune.IsWhiteSpace(letter),
