@@ -31,4 +31,26 @@ public sealed class QaPanelJourneys
         game.Click("SkipLevel");
         Assert.Equal(1, wins);
     }
+
+    [Fact]
+    public void Every_button_of_the_workbench_works_and_closing_it_leaves_nothing_behind()
+    {
+        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: new() { ["CurrentLevel"] = 1 });
+        game.Menu();
+        game.Tap(0.1f, 0.18f);
+        game.Tap(0.1f, 0.18f);
+        game.Click("Workbench");
+        var buttons = game.Look().Controls.Where(each => each.Control.SceneObject.Parent?.Name == "Operations").ToList();
+
+        foreach (var button in buttons)
+            game.Click(button.Name);
+        game.Wait(6);
+
+        Assert.All(
+            ["Happy is shown", "Last Reached", "Test message from callback", "Timer completed event", "Profile Workbench took"],
+            line => Assert.True(game.CountLogs(line) > 0, line));
+        Assert.Contains("_testFloat!0.6500000;", (string)game.Saved["SerializationTest"]);
+        game.Click("Close");
+        Assert.Null(Stage.Find<TestTimer>());
+    }
 }

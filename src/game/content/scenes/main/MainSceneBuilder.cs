@@ -33,6 +33,6 @@ public static class MainSceneBuilder
         AdvertsSection.Add(groups, match, menu);
         AnalyticsSection.Add(groups, services, match, economy, shop, menu, gameManager);
         if (Platform.Settings.Qa)
-            scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0]));
+            scene.AddAll(QaPanel.Create(gameManager, match.Player.Group.GetAllInChildren<MouseInputController>()[0], match.Player.Ball));
     }
 }

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Framework.DevTools.Qa;
 using Rimshot.Game.Match.Menu;
 
@@ -5,7 +6,7 @@ namespace Rimshot.Game.Content.Screens.Qa;
 
 /// <summary>
 /// The main scene's tools for testers, down the right edge: a win, the gizmos, and between levels a way into each mini game. Two presses
-/// in the top left corner add the tools for recording.
+/// in the top left corner add the tools for recording, and the workbench.
 /// </summary>
 public static class QaPanel
 {
@@ -13,14 +14,15 @@ public static class QaPanel
     private const float Pitch = 62;
     private const float X = Theme.Right - Width / 2 - 8;
 
-    public static SceneObject[] Create(GameManager gameManager, AbstractInputController input)
+    public static SceneObject[] Create(GameManager gameManager, AbstractInputController input, BallRig ball)
     {
         // Over the menu and under every popup, whose buttons it must not cover.
         var screen = Canvas.OnScreen("QaPanel", CanvasOrder.Page - 1);
         screen.Require<Canvas>().KeepsItsPresses = true;
 
         screen.Entry("SkipLevel", 0, Theme.Go).Rect.Add(new DebugSkipLevel());
-        screen.Switch("Gizmos", 1, isOn => GizmoView.IsShown = isOn);
+        var tracer = Tracer(ball);
+        screen.Switch("Gizmos", 1, isOn => tracer.SetActive(GizmoView.IsShown = isOn));
         AddMiniGames(screen, screen.Add(new MiniGameTest(gameManager)), gameManager, firstRow: 2);
 
         var hand = Hand(input);
@@ -28,6 +30,7 @@ public static class QaPanel
         var recording = screen.Group("Recording", -Width - 8).Hidden();
         recording.Switch("Hand", 0, hand.SetActive);
         recording.Entry("Screenshot", 1, Theme.Player).Clicked += () => capturer.Shoot = true;
+        recording.Entry("Workbench", 2, Theme.Player).Clicked += () => Stage.Spawn(Workbench.Create(input));
         screen.Add(new ABTestingUIEnabler(recording.SceneObject));
         return [screen.SceneObject, hand];
     }
@@ -45,11 +48,15 @@ public static class QaPanel
         screen.Add(new BetweenLevels(group.SceneObject, gameManager));
     }
 
+    /// <summary>The ball's path and collider. It is off with the gizmos, since a path is dear to keep.</summary>
+    private static SceneObject Tracer(BallRig ball) => ball.Root.AddChild("Tracer", active: false)
+        .With(new DrawPath(), new ColliderVisualiser(ColliderType.Sphere, GizmosDrawMode.Always, collider: ball.Collider));
+
     private static SceneObject Hand(AbstractInputController input)
     {
         var hand = new SceneObject("VideoHand", active: false);
         var view = hand.WorldCanvas(order: 100);
-        view.Icon("hand", 5, -24, 56);
+        view.Add(new BoundryDrower(view.Icon("hand", 5, -24, 56)));
         return hand.With(new VideoHandController(input, view.Transform));
     }
 
