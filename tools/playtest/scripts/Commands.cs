@@ -48,9 +48,9 @@ internal static partial class Commands
     private static Action With<T>(T argument, Action<T> command) => () => command(argument);
 
     private static double Number(string word) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && Math.Abs(number) <= 1e10
             ? number
-            : throw new FormatException($"\"{word}\" is not a number");
+            : throw new FormatException($"\"{word}\" is not a number, or too large");
 
     private static float Seconds(string word) =>
         Number(word) is >= 0 and var seconds ? (float)seconds : throw new FormatException("a time cannot be negative");
