@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Rimshot.Game.Framework.Persistence;
 
 /// <summary>
@@ -66,5 +68,8 @@ public abstract class SerializableBehaviour(SerializableBehaviour.SerializationS
     public sealed record SerializationSettings(string PreferenceKey, params string[] StatesNames)
     {
         public bool LoadOnCreate { get; init; } = true;
+
+        /// <summary>Checks nothing ahead of time: a wrong list fails the first save.</summary>
+        public void Verify(SerializableBehaviour component, BindingFlags lookupFlags) { }
     }
 }

@@ -24,6 +24,9 @@ public static class ListUtility
 
     public static bool IsIndexInRange<T>(this IReadOnlyList<T> list, int index) => index >= 0 && index < list.Count;
 
+    /// <summary>Marks an index that the caller vouches for. It checks nothing: the list reports a bad one when it is used.</summary>
+    public static void Validate<T>(this IReadOnlyList<T> list, int index) { }
+
     /// <summary>Shuffles in place.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
