@@ -3,13 +3,13 @@ uniform sampler2DShadow shadowMap;
 uniform vec3 toLight;
 uniform vec4 rimLight, shadowTint;
 uniform vec2 blending; // the least alpha, and how much of what is behind the alpha hides
-uniform float shownTurn, shadowSpread;
+uniform float shadowSpread;
 
 in vec4 lit;
 in vec3 glow;
 out vec4 result;
 
-#if defined(TEXTURED) || defined(ARC)
+#ifdef TEXTURED
 in vec2 texturePoint;
 #endif
 
@@ -54,12 +54,6 @@ void main()
     float highlight = 0.16 * glint + 0.62 * smoothstep(0.62, 0.9, glint);
     vec3 light = shine * (highlight * sun + rimLight.rgb * edge * edge * edge * (0.75 + 0.35 * n.y));
     added += min(light * 1.5, 1.0) * max(coverage - color, 0.0);
-#endif
-
-#ifdef ARC
-    vec2 spoke = texturePoint - 0.5;
-    if (fract(atan(spoke.x, spoke.y) / 6.2831853 + 1.0) >= shownTurn)
-        discard;
 #endif
 
     alpha = clamp(alpha, blending.x, 1.0);

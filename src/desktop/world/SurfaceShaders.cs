@@ -25,7 +25,6 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         Glossy = 2,
         Textured = 4,
         Shadowed = 8,
-        Arc = 16,
     }
 
     public static Matrix4x4 WorldToClip(SceneCamera camera) => camera.View * camera.Projection * DepthRange;
@@ -51,13 +50,12 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         program.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("gloss", material.Gloss);
-        program.Set("shownTurn", 1 - material.HiddenArc / 360);
     }
 
     private Features FeaturesOf(in DrawItem item)
     {
         var material = item.Material;
-        var features = (material.Texture is null ? 0 : Features.Textured) | (material.HiddenArc > 0 ? Features.Arc : 0);
+        var features = material.Texture is null ? 0 : Features.Textured;
         if (!material.IsLit)
             return features;
         return features | Features.Lit | (material.Gloss < FaintestGloss ? 0 : Features.Glossy)

@@ -13,8 +13,6 @@ public sealed class Curve
         _keys = [.. keys];
     }
 
-    public float EndTime => _keys[^1].Time;
-
     public static Curve Constant(float value) => Linear((0, value));
 
     /// <summary>Straight lines from key to key.</summary>

@@ -32,9 +32,6 @@ public sealed class Material(Color color, string? texture = null)
     /// <summary>Among see-through surfaces a higher order is drawn later; equal orders go from far to near.</summary>
     public int Order { get; set; }
 
-    /// <summary>The degrees left out around the texture's centre. What remains runs clockwise from the top, like a clock's hand.</summary>
-    public float HiddenArc { get; set; }
-
     public static Material Unlit(Color color, string? texture = null, Blend blend = Blend.Opaque) =>
         new(color, texture) { IsLit = false, Blend = blend };
 

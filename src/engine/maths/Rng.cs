@@ -26,8 +26,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     private static Random Source => Launch.Current.Random;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -36,14 +36,6 @@ public static class TransformTweens
                 .OnStart(() => start = transform.LocalRotation);
         }
 
-        /// <summary>Turns by Euler angles about the object's own axes; they may exceed a full turn.</summary>
-        public Tween TurnBy(Vector3 degrees, float seconds)
-        {
-            var start = Quaternion.Identity;
-            return Tween.Value(transform, 0, 1, seconds, t => transform.LocalRotation = start * Quaternion.Euler(degrees * t))
-                .OnStart(() => start = transform.LocalRotation);
-        }
-
         public void KillTweens(bool complete = false) => Tween.KillAll(transform, complete);
     }
 }

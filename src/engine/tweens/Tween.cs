@@ -18,7 +18,6 @@ public abstract partial class Tween
 
     private Action? _started;
     private Action? _updated;
-    private Action? _looped;
     private Action? _completed;
     private float _delay;
     private int _loops = 1;
@@ -98,9 +97,6 @@ public abstract partial class Tween
 
     public Tween OnUpdate(Action? callback) => Returning(_updated += callback);
 
-    /// <summary>Adds a callback for the end of each loop, the last included.</summary>
-    public Tween OnLoop(Action? callback) => Returning(_looped += callback);
-
     /// <summary>Adds a callback for the end. Earlier ones stay.</summary>
     public Tween OnComplete(Action? callback) => Returning(_completed += callback);
 
@@ -156,7 +152,6 @@ public abstract partial class Tween
         while (_loop < loop && IsAlive)
         {
             ShowInLoop(_loop++, Duration, isSilent: false);
-            Launch.Current.Guard(_looped);
             if (_loopKind == LoopKind.Restart)
                 ShowStart();
         }
@@ -170,7 +165,6 @@ public abstract partial class Tween
 
         IsComplete = true;
         IsAlive = _isKept || IsNested;
-        Launch.Current.Guard(_looped);
         Launch.Current.Guard(_completed);
     }
 

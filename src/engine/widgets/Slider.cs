@@ -20,9 +20,9 @@ public sealed class Slider : Control
 
     public Image Fill { get; }
 
-    public float Min { get; private set; }
+    public float Min { get; }
 
-    public float Max { get; private set; }
+    public float Max { get; }
 
     public float Value
     {
@@ -34,12 +34,6 @@ public sealed class Slider : Control
             if (_value != before)
                 Changed?.Invoke(_value);
         }
-    }
-
-    public void SetRange(float min, float max)
-    {
-        (Min, Max) = (min, max);
-        Value = _value;
     }
 
     public void SetSilently(float value)

@@ -13,9 +13,6 @@ public static class Ui
 
     public static bool IsPointerOverWidget => IsOverWidget(Pointer.Position);
 
-    /// <summary>Whether a text input has the keyboard.</summary>
-    public static bool IsTyping => Launch.State<PointerDispatcher>().Focused is not null;
-
     private static ElementList Elements => Launch.State<PointerDispatcher>().Elements.Refresh();
 
     /// <summary>Whether a control, panel or dimmer would stop a press at that screen position.</summary>
@@ -37,7 +34,10 @@ public static class Ui
         {
             if (placed.Element is not Control { Interactable: true } control || FindPoint(elements, placed) is not { } point)
                 continue;
-            var caption = labels.Where(label => label.SceneObject.GetInParents<Control>() == control).MaxBy(label => label.FontSize);
+
+            // A sign, such as a badge's "!", is the caption only where there are no words or figures.
+            var caption = labels.Where(label => label.SceneObject.GetInParents<Control>() == control)
+                .MaxBy(label => (label.PlainText.Any(char.IsLetterOrDigit), label.FontSize));
             reachable.Add(new ReachableControl(control, control.SceneObject.Name, caption?.PlainText ?? "", point));
         }
 

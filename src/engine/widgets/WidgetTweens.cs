@@ -29,10 +29,6 @@ public static class WidgetTweens
         rect.Transform, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value },
         x, seconds);
 
-    public static Tween MoveAnchoredYTo(this Rect rect, float y, float seconds) => Tween.To(
-        rect.Transform, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
-        y, seconds);
-
     public static Tween ResizeTo(this Rect rect, Vector2 size, float seconds) =>
         Tween.To(rect.Transform, () => rect.Size, value => rect.Size = value, size, seconds);
 
