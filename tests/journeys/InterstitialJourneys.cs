@@ -63,6 +63,21 @@ public sealed class InterstitialJourneys
     }
 
     [Fact]
+    public void A_spent_ticket_puts_off_the_next_level_end_interstitial()
+    {
+        using var game = AtMenu(4);
+        game.Click("TapToStart");
+        LevelCompleteDetector.Required.LevelCompleted();
+        game.Press(0.5f, 0.02f);
+        game.Wait(27);
+        PlayerTicketManager.Required.Add(1);
+        PlayerTicketManager.Required.Remove(1);
+
+        game.Menu();
+        Assert.DoesNotContain("End_Level", _asked);
+    }
+
+    [Fact]
     public void A_held_pointer_and_a_popup_keep_the_idle_advert_away()
     {
         using var game = AtMenu(4);

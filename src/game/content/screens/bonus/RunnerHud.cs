@@ -16,7 +16,7 @@ public sealed class RunnerHud
         root.Add(new PlayerRankUpdater(root.Title("", -25, 888, 110, Theme.Gold, width: 300), endings: ["st", "nd", "rd", "th"]));
 
         // Sliders run from left to right, so the lanes are laid out on their side and then stood up.
-        var lanes = root.Group("Lanes", Theme.Left + 62, 170, LaneLength, 100).Tilted(90).Hidden();
+        var lanes = root.Group("Lanes", Theme.Right - 62, 40, LaneLength, 100).Tilted(90).Hidden();
         lanes.Icon("cup", LaneLength / 2 + 70, 0, 92).Tilted(-90);
         var (player, bot) = (Lane(lanes, 24), Lane(lanes, -24));
         lanes.SceneObject.With(new ProgressGroupColorChanger([Theme.Player, Theme.Rival]), new ProgressGroupFirstPlaceHandler());
