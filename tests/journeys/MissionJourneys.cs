@@ -50,6 +50,19 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void A_mission_that_has_paid_stays_paid_when_the_game_is_killed_before_its_last_coin_lands()
+    {
+        using var game = Launch(Slots([0, 3, 4], completed: [true, false, false]));
+        game.Click("COLLECT");
+        game.Until(() => Coins > 0);
+        game.Kill();
+        game.Start();
+        game.Menu();
+
+        Assert.Equal((MissionTables.Reward, true), (Coins, Missions[0].IsCollectedOrSkipped));
+    }
+
+    [Fact]
     public void The_last_mission_starts_a_countdown_that_stops_at_midnight_and_a_refresh_ends()
     {
         using var game = Launch(Slots([0, 1, 2], completed: [true, true, true], disabled: [true, true, false]));

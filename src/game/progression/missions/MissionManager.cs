@@ -42,6 +42,7 @@ public sealed class MissionManager(
 
     protected override void OnFirstFrame()
     {
+        missionPopup.MissionPaidEvent += slot => State.SetIsDisabled(slot, true);
         missionPopup.MissionCollectedEvent += OnMissionDisabled;
         missionPopup.MissionSkippedEvent += OnMissionDisabled;
         missionPopup.MissionsRefreshedEvent += OnMissionsRefreshed;

@@ -24,6 +24,9 @@ public sealed class MissionPopup(
     /// <inheritdoc cref="MissionCollectedEvent"/>
     public event Action<int>? MissionSkippedEvent;
 
+    /// <summary>A slot's reward is in the wallet, though some of its coins may still be flying.</summary>
+    public event Action<int>? MissionPaidEvent;
+
     public void Show(bool isCooldown, IReadOnlyList<MissionItemInfo> infos)
     {
         Show();
@@ -58,12 +61,20 @@ public sealed class MissionPopup(
     {
         var reward = row.Reward;
         coinAnimation.Transform.Position = row.CoinPlaceholder.Position;
-        coinAnimation.PlayAnimNoAnchoredPosition(false, Credit, callback);
+        coinAnimation.PlayAnimNoAnchoredPosition(false, Credit, Finish);
+
+        // After a quick refresh the row holds a new task, which the last coin must not take away.
+        void Finish()
+        {
+            if (row.IsPaid)
+                callback();
+        }
 
         void Credit()
         {
             PlayerCoinManager.Required.Placement = "Mission";
             PlayerCoinManager.Required.AddCoins(reward);
+            MissionPaidEvent?.Invoke(missionUIItems.Index().First(each => each.Item == row).Index);
         }
     }
 

@@ -31,10 +31,10 @@ public sealed class MissionUIItem(
     private Rect Rect => field ??= Require<Rect>();
 
     /// <summary>Set from the collect or paid skip until the slot has a new task: the slot counts as open while the coins fly.</summary>
-    private bool IsPaid
+    public bool IsPaid
     {
         get;
-        set
+        private set
         {
             field = skipMissionRVButton.IsLocked = value;
             collectRewardButton.Interactable = !value;
