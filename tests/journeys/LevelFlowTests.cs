@@ -1,5 +1,8 @@
+using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Match.Score;
 using Rimshot.Game.Match.Screens;
+using Rimshot.Game.Modes.Bonus;
 
 namespace Rimshot.Tests.Journeys;
 
@@ -102,6 +105,75 @@ public sealed class LevelFlowTests
         GamePauseController.Required.Resume();
 
         Assert.Equal(normal, Time.Scale);
+    }
+
+    [Fact]
+    public void A_mini_game_asked_for_while_one_loads_or_runs_is_ignored()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 });
+        game.Menu();
+
+        Manager.LoadMiniGame(MiniGameType.CoinBonusGame);
+        Manager.LoadMiniGame(MiniGameType.BalloonBonus);
+        game.Until(MiniGames.SceneOf(MiniGameType.CoinBonusGame));
+        Manager.LoadMiniGame(MiniGameType.IOBonus);
+        game.Wait(1);
+        Assert.Single(Stage.FindAll<CurrentMiniGameEventProvider>());
+        Assert.Equal(MiniGameType.CoinBonusGame, Manager.CurrentMiniGameType);
+
+        EndMiniGame(game);
+        Assert.Empty(Stage.FindAll<CurrentMiniGameEventProvider>());
+        Assert.Equal(MiniGameType.Classic, Manager.CurrentMiniGameType);
+    }
+
+    [Fact]
+    public void The_next_levels_bonus_game_waits_until_the_running_game_has_gone()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 });
+        game.Enter(MiniGameType.CoinBonusGame);
+        var bonus = BonusGameInfoProvider.Required;
+
+        bonus.SetShouldBeBonus(true);
+        Manager.OnLoadNextLevel();
+        game.Wait(1);
+        Assert.False(game.Sees(MiniGames.SceneOf(bonus.BonusType)));
+
+        EndMiniGame(game);
+        Assert.True(game.Sees(MiniGames.SceneOf(bonus.BonusType)));
+        Assert.Single(Stage.FindAll<CurrentMiniGameEventProvider>());
+        Assert.Equal((bonus.BonusType, false), (Manager.CurrentMiniGameType, Manager.IsClassicLevel));
+    }
+
+    [Fact]
+    public void Play_that_is_broken_off_under_a_held_pointer_leaves_no_slow_motion()
+    {
+        using var game = StartLevel(index: 1);
+        game.Press(0.5f, 0.5f);
+        Manager.LoadMiniGame(MiniGameType.CoinBonusGame);
+        game.Release();
+        Assert.InRange(Time.Scale, 1, 2);
+    }
+
+    [Fact]
+    public void The_scores_keep_their_sides_after_a_win_by_experience()
+    {
+        using var game = Playtest.Launch(
+            saved: new() { ["CurrentLevel"] = 1 }, switches: new() { ["ABTesting.IsNewLeveUpCondition"] = true });
+        game.StartLevel();
+        var panels = Stage.FindAll<ScorePanel>();
+        var places = panels.ConvertAll(panel => panel.Transform.Position);
+
+        Referee.LevelCompleted();
+        game.Wait(3.1f);
+        game.Menu();
+
+        Assert.Equal(places, panels.ConvertAll(panel => panel.Transform.Position));
+    }
+
+    private static void EndMiniGame(Playtest game)
+    {
+        Stage.Require<CurrentMiniGameEventProvider>().DispatchMiniGameFinishedEvent(false);
+        game.Wait(1);
     }
 
     private static Playtest StartLevel(int index)

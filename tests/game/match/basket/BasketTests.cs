@@ -65,6 +65,21 @@ public sealed class BasketTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_destroyed_in_the_rim_ends_its_flight_and_leaves_the_basket_working()
+    {
+        var ball = Toss(0, 1.5f, 0, -3);
+        var ended = 0;
+        ball.FlightEndedEvent += _ => ended++;
+        _court.Sandbox.Run(0.2f);
+        ball.SceneObject.Destroy();
+
+        var next = Toss(0, 1.5f, 0, -3);
+        _court.Sandbox.Run(1);
+        Assert.Equal(1, ended);
+        Assert.Equal([next], _court.Passes);
+    }
+
+    [Fact]
     public void A_ball_set_down_on_the_rim_does_not_stay_there()
     {
         var ball = Toss(BasketModel.RimRadius * BasketRig.HardestScale, 0.6f, 0, 0);
