@@ -22,6 +22,8 @@ public sealed class BotController(
 
     public bool IsThrowBallAllowed { get; set; } = true;
 
+    public void SetIsThrowBallAllowed(bool isAllowed) => IsThrowBallAllowed = isAllowed;
+
     public void ThrowBall()
     {
         if (_gameManager is { IsGameStarted: true } && IsThrowBallAllowed)

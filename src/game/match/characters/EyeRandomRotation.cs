@@ -30,8 +30,11 @@ public sealed class EyeRandomRotation(
 
     private void Glance()
     {
-        _targetDirection = Rng.OnUnitSphere with { Z = 0 };
-        _timer?.SetInterval(Rng.Range(1f, 3f));
+        // A point of the unit sphere, seen from the front.
+        var random = CosmeticRng.Current;
+        var (depth, (y, x)) = (random.Signed, float.SinCosPi(random.Signed));
+        _targetDirection = new Vector3(x, y, 0) * MathF.Sqrt(1 - depth * depth);
+        _timer?.SetInterval(2 + random.Signed);
     }
 
     private void Follow(Transform eye, Vector3 rest)

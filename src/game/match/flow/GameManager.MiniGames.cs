@@ -30,6 +30,10 @@ public sealed partial class GameManager
 
     public void LoadInvadersMiniGame() => LoadMiniGame(MiniGameType.Invaders);
 
+    private void OnTournamentClicked() => LoadMiniGame(MiniGameType.Tournament);
+
+    private void OnMergeMetaButtonClicked() => LoadMiniGame(MiniGameType.MergeBallMeta);
+
     private void LoadMiniGameWhenFree(MiniGameType type)
     {
         if (CurrentMiniGameType != MiniGameType.Classic || _isUnloading)
@@ -43,8 +47,15 @@ public sealed partial class GameManager
         MiniGamePrefix = info.Prefix + "_";
         _hasInterruptedLevel = IsGameStarted;
         if (_hasInterruptedLevel)
-            StopPlay();
+            BreakOffPlay();
         miniGameSceneLoader.LoadScene(info.SceneName);
+    }
+
+    // The joystick drops a release once play has stopped, and with no result nothing else would end the slow motion of a held pointer.
+    private void BreakOffPlay()
+    {
+        StopPlay();
+        TimeScaleController.Required.OnMouseRelease();
     }
 
     private void OnSceneLoaded()
@@ -79,7 +90,7 @@ public sealed partial class GameManager
 
         // A mini game that is left in mid-play must not leave the match running under the menu.
         if (IsGameStarted)
-            StopPlay();
+            BreakOffPlay();
         MiniGameFinishedEvent?.Invoke(CurrentMiniGameType, isWin);
 
         _isUnloading = true;

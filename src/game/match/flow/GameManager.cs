@@ -102,8 +102,8 @@ public sealed partial class GameManager(
         UI.SetLevel(levelManager.CurrentLevel);
 
         levelStartSequenceController.SequenceFinishedEvent += OnMainMenuClosed;
-        mainMenuPopup.TournamentClickedEvent += () => LoadMiniGame(MiniGameType.Tournament);
-        mainMenuPopup.MergeMetaButtonClickedEvent += () => LoadMiniGame(MiniGameType.MergeBallMeta);
+        mainMenuPopup.TournamentClickedEvent += OnTournamentClicked;
+        mainMenuPopup.MergeMetaButtonClickedEvent += OnMergeMetaButtonClicked;
         levelStartSequenceController.Show();
     }
 

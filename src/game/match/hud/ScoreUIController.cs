@@ -21,7 +21,7 @@ public sealed class ScoreUIController(ScoreType type, Transform imageTransform, 
 
     public void SetNumberWithAnimation(int start, int end)
     {
-        CustomTweenExtensions.DONumberAnimate(start, end, 0.6f, value => scoreText.Text = $"{value}").For(scoreText);
+        scoreText.DONumberTextAnimate(start, end, 0.6f);
         Animate();
     }
 

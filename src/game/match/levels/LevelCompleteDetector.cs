@@ -31,8 +31,14 @@ public sealed class LevelCompleteDetector(
 
     public bool IsConditionFromOutside => mainPlayerScoreManager is null;
 
-    public void Init(bool isClassicLevel, int levelCompleteScore) =>
-        (_isClassicLevel, LevelCompleteScore, _hasPlayerReachedScore, _isLost) = (isClassicLevel, levelCompleteScore, false, false);
+    public void Init(bool isClassicLevel, int levelCompleteScore)
+    {
+        (_isClassicLevel, LevelCompleteScore) = (isClassicLevel, levelCompleteScore);
+        Reset();
+    }
+
+    /// <summary>Forgets the results of the level so far.</summary>
+    public void Reset() => _hasPlayerReachedScore = _isLost = false;
 
     public bool IsEnoughScore(int score) => score >= LevelCompleteScore;
 

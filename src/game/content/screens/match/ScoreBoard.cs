@@ -10,9 +10,11 @@ public sealed class ScoreBoard
 
     public ScoreBoard(Rect hud)
     {
-        var row = hud.Row(0, 752, spacing: 0).Named("Scores");
+        // Not a layout: a winner's side changes places with the other in the drawing order, and must not do so on the screen.
+        var row = hud.Group("Scores", 0, 752);
         var playerSide = row.Group("PlayerSide", width: Width, height: 130);
-        var rivalSide = row.Group("RivalSide", width: Width + Gap, height: 130);
+        var rivalSide = row.Group("RivalSide", Width / 2, 0, Width + Gap, 130);
+        rivalSide.Add(new MakesRoom(playerSide));
         rivalSide.Title("VS", -Width / 2, 14, Theme.CaptionSize, width: Gap - 6);
 
         (Root, RivalSide) = (row.SceneObject, rivalSide.SceneObject);
@@ -60,7 +62,15 @@ public sealed class ScoreBoard
         var background = panel.Box(0, 32, Width, 124, color.WithAlpha(0.85f));
         var flash = panel.Rim(0, 32, Width, 124, background.Color).Hidden();
         var score = panel.Title("0/0", 0, 10, Theme.HeadingSize, width: Width - 30);
-        var name = panel.Title("", 0, 66, Theme.CaptionSize, width: Width - 30).Literal();
+        var name = panel.Title("", 0, 66, Theme.CaptionSize, width: Width - 90).Literal();
         return (panel.Add(new ScorePanel(score, name, flash, background, otherSide)), name);
+    }
+
+    /// <summary>Moves the player's side out of the middle for as long as the rival's is shown.</summary>
+    private sealed class MakesRoom(Rect playerSide) : Component
+    {
+        protected override void OnEnable() => playerSide.AnchoredPosition = new Vector2(-(Width + Gap) / 2, 0);
+
+        protected override void OnDisable() => playerSide.AnchoredPosition = Vector2.Zero;
     }
 }
