@@ -14,6 +14,7 @@ public sealed class CharacterRig
         Ball = new BallRig(options.IsPlayer, options.HasBallFeedback, options.PointedLook?.Invoke());
         Group = new SceneObject($"{options.Name} Group").WithChildren(Root.WithChildren(Ball.Root));
 
+        Ball.Root.Add(new HandOver(Ball.Controller, Puppet.HandBallLook.Transform, Ball.Look.Transform));
         var color = options.Team ?? Paints.OfSide(options.IsPlayer);
         var teleport = Group.Add(new TeleportVisualFeedback(
             AddMarker(color, MatchEffects.TeleportOut(color)), AddMarker(color, MatchEffects.TeleportIn(color))));

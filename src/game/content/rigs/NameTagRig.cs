@@ -9,12 +9,23 @@ public sealed class NameTagRig
 
     public NameTagRig(PuppetRig puppet, Color side, string? name = null, ScorePanelController? scorePanel = null)
     {
-        Label = Label.InWorld("", 0.5f, Theme.Ink).Literal().Tinted(side.Lighter(0.7f)).Named("NameTag");
+        Label = Label.InWorld("", 0.5f, Theme.Ink, order: 1).Literal().Tinted(side.Lighter(0.7f)).Named("NameTag");
         puppet.View.AddChild(Label.SceneObject).Add(new Overhead(puppet.Root.Transform, Height));
+        if (puppet.View.GetInChildren<ArrowRenderer>(includeInactive: true) is { } arrow)
+            Label.SceneObject.Add(new GivesWayTo(arrow));
         Changer = puppet.Root.Add(new CharacterNameChangerWithRank([Label], scorePanel, name));
     }
 
     public Label Label { get; }
 
     public CharacterNameChangerWithRank Changer { get; }
+
+    /// <summary>Vanishes while the aim arrow shows, which would run through it, and grows back after the throw.</summary>
+    private sealed class GivesWayTo(ArrowRenderer arrow) : Component
+    {
+        private const float ReturnSeconds = 0.12f;
+
+        protected override void OnLateFrame() =>
+            Transform.LocalScale = new Vector3(arrow.Enabled ? 0 : MathF.Min(Transform.LocalScale.X + Time.UnscaledDelta / ReturnSeconds, 1));
+    }
 }

@@ -1,5 +1,4 @@
 using Rimshot.Game.Content.Models.Character;
-using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Models.Skins;
 
 namespace Rimshot.Game.Content.Rigs;
@@ -15,7 +14,7 @@ public sealed class PuppetRig
     private const float BodyHeight = 1.7f;
     private const float SlingReach = 0.32f;
 
-    private static readonly Vector3 CarryOffset = new(0.9f, 0.28f, -0.7f);
+    private static readonly Vector3 CarryOffset = new(0.95f, 0.45f, -0.7f);
 
     public PuppetRig(AbstractJoystickControl joystick, CharacterOptions options)
     {
@@ -37,7 +36,7 @@ public sealed class PuppetRig
         // Every tap shifts the character by the placeholder's own offset, so the offset that shows is on a child of it.
         var placeholder = View.AddChild("Ball Placeholder");
         var carry = placeholder.AddChild("Carry", CarryOffset with { X = options.IsPlayer ? CarryOffset.X : -CarryOffset.X });
-        var sling = carry.With(new CarryAwayFromWalls(Root.Transform)).AddChild("Sling");
+        var sling = carry.With(new Carry(Root.Transform, joystick)).AddChild("Sling");
         HandBallLook = sling.AddChild(options.PointedLook?.Invoke() ?? Wardrobe.DressedBall(options.IsPlayer));
 
         var arms = View.AddChild("Arms");
@@ -50,6 +49,7 @@ public sealed class PuppetRig
             placeholder.Transform));
         arms.Add(new SlackArms(hands, arms.GetAllInChildren<Spring>()));
 
+        Root.Add(new WallClearance(View.Transform, Model.LeftHand.Transform, Model.RightHand.Transform));
         if (!options.IsPlayer)
             return;
         Root.Add(new MainPlayerTag());
@@ -79,7 +79,7 @@ public sealed class PuppetRig
     /// <summary>Carries the renderer of the ball in the hands.</summary>
     public SceneObject HandBallLook { get; }
 
-    private static Transform Grip(SceneObject ball, int side) => ball.AddChild("Hand Target", new(side * 0.45f, -0.28f, -0.12f)).Transform;
+    private static Transform Grip(SceneObject ball, int side) => ball.AddChild("Hand Target", new(side * 0.47f, -0.16f, -0.12f)).Transform;
 
     private Body Dangle(SceneObject hand, SceneObject arms)
     {
@@ -89,15 +89,27 @@ public sealed class PuppetRig
         return body;
     }
 
-    /// <summary>Moves the ball to the character's other side when it would be held into a wall.</summary>
-    private sealed class CarryAwayFromWalls(Transform character) : Component
+    /// <summary>
+    /// Where the hands are wanted: beside the body, on the side towards the middle of the court; and once the ball has gone, reaching after it.
+    /// </summary>
+    private sealed class Carry(Transform character, AbstractJoystickControl joystick) : Component
     {
-        private const float FreeHalfWidth = CourtModel.HalfWidth - 2;
+        private const float FreeHalfWidth = 2.5f;
         private const float SwapSpeed = 14;
+        private const float Reach = 0.85f;
+        private const float LowestReach = 0.3f;
 
         private float _x;
 
         protected override void OnCreate() => _x = Transform.LocalPosition.X;
+
+        protected override void OnEnable() => Transform.LocalPosition = CarryOffset with { X = _x };
+
+        protected override void OnDisable()
+        {
+            var reach = CarryOffset with { X = 0 } + joystick.Direction * Reach;
+            Transform.LocalPosition = reach with { Y = MathF.Max(reach.Y, LowestReach) };
+        }
 
         protected override void OnFrame()
         {

@@ -23,6 +23,7 @@ public static class SkinPreviewRig
         });
 
         var model = Wardrobe.DressedCharacter(isPlayer: true);
+        model.Root.Add(new EyeRandomRotation(model.Face.LeftEye, model.Face.RightEye, lookToTargetFactor: 0.6f));
         var ball = new SceneObject("Ball", Orbit(0))
             .WithChildren(Wardrobe.DressedBall(isPlayer: true).Spinning(Vector3.Up, 3), Wardrobe.DressedTrail(isPlayer: true))
             .Looping(3, (transform, t) => transform.LocalPosition = Orbit(t));

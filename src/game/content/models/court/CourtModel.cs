@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Content.Models.Court;
 
 /// <summary>
-/// The court's look, without physics: floor, padded walls, roof beam, crowd and backdrop. It also gives its camera the sky.
+/// The court's look, without physics: floor, padded walls, roof, crowd and backdrop. It also gives its camera the sky.
 /// </summary>
 public sealed class CourtModel : Component
 {
@@ -30,7 +30,7 @@ public sealed class CourtModel : Component
 
     public Material FloorMaterial => _floor.Material;
 
-    /// <summary>The walls and the roof beam, for a scene that wants an open court to switch off.</summary>
+    /// <summary>The walls and the roof, for a scene that wants an open court to switch off.</summary>
     public SceneObject Walls => _frame.SceneObject;
 
     /// <summary>A dormant court. Without a <paramref name="camera"/> its sky goes to the main one.</summary>

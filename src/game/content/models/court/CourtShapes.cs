@@ -14,7 +14,7 @@ internal static class CourtShapes
 
     public static Shape Floor(CourtTheme theme) => (Planks(theme.Wood) + Markings(theme.Paint)).Turned(x: 90).At(0, FloorTop);
 
-    /// <summary>Everything upright: the walls, the beam across them, the stage's front and the stands.</summary>
+    /// <summary>Everything upright: the walls, the roof across them, the stage's front and the stands.</summary>
     public static Shape Frame((CourtTheme Theme, float Ceiling) court)
     {
         var (color, height) = (court.Theme.Wall, court.Ceiling - FloorTop);
@@ -23,11 +23,17 @@ internal static class CourtShapes
         return Shape.Join(
                 Shape.Many(pads, i => pad.At(HalfWidth + 0.8f, FloorTop + (i + 0.5f) * height / pads)
                     .Painted(color.Lighter(i % 2 * 0.16f))).Mirrored(),
-                Shape.Box(2 * HalfWidth + 3.2f, 0.3f, 0.5f, 0.15f, 2).At(0, court.Ceiling + 0.15f).Painted(color.Lighter(0.3f)),
+                RoofFront(color).At(0, court.Ceiling),
                 StageFront(color),
                 Stands(court.Theme))
             .Shaded(new(-0.35f, 0.7f, -0.75f), Color.Hex(0x9088c8));
     }
+
+    // Set back so that, on a standard court, its edge is seen below the scores and all the counters have one plain ground.
+    private static Shape RoofFront(Color color) => Shape.Join(
+            Shape.Quad(Width, 6).At(0, 2.8f).Painted(color.Lighter(0.25f), color.Darker(0.2f)),
+            Shape.Box(Width, 0.24f, 0.3f, 0.1f, 2).At(0, -0.2f).Painted(Paints.Cream))
+        .At(0, 0, 1.4f);
 
     private static Shape Planks(Color wood) => Shape.Many(PlankRows * 9, i =>
     {

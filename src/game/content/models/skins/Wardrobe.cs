@@ -52,7 +52,7 @@ public static class Wardrobe
         AddOn("headphones", "Headphones", () => Toy.Solid("Headphones", AddOnShapes.Headphones)),
         AddOn("top-hat", "Top Hat", () => Toy.Solid("Top Hat", AddOnShapes.TopHat)),
         AddOn("bunny", "Bunny Ears", () => Toy.Solid("Bunny Ears", AddOnShapes.BunnyEars)),
-        AddOn("viking", "Viking", () => Toy.Solid("Viking Helmet", AddOnShapes.VikingHelmet)),
+        AddOn("viking", "Viking", VikingHelmet),
         AddOn("propeller", "Propeller", () => Toy.Solid("Beanie", AddOnShapes.Beanie)
             .WithChildren(Toy.Solid("Propeller", AddOnShapes.Propeller, new(0, 1.13f, 0)).Spinning(Vector3.Up, 0.5f))),
         AddOn("wizard", "Wizard", () => Toy.Solid("Wizard Hat", AddOnShapes.WizardHat)),
@@ -93,6 +93,12 @@ public static class Wardrobe
         model.Body.SceneObject.Add(new BodySkinChanger(isPlayer));
         model.AddOnMount.Add(new AddOnSkinChanger(model.AddOnMount, isPlayer));
         return model;
+    }
+
+    private static SceneObject VikingHelmet()
+    {
+        var helmet = Toy.Solid("Viking Helmet", AddOnShapes.VikingHelmet);
+        return helmet.With(new Helmet([helmet.Add(new SphereCollider(CharacterModel.Radius) { Enabled = false })]));
     }
 
     private static BallSkinInfo Ball(string picture, Func<SceneObject> trail) => new(() => BallModel.Create(picture), trail);
