@@ -86,6 +86,15 @@ public sealed class InvadersJourneys
     }
 
     [Fact]
+    public void A_skipped_fight_ends_as_a_win()
+    {
+        using var game = Start();
+        game.Click("SkipLevel");
+        game.Menu();
+        Assert.Equal([true], _endings);
+    }
+
+    [Fact]
     public void The_prize_is_claimed_once()
     {
         using var game = ReachBoss();
@@ -144,8 +153,9 @@ public sealed class InvadersJourneys
     public void Waves_follow_each_other_and_a_bot_that_dies_in_its_drop_stops_there()
     {
         using var game = Start();
-        game.Wait(1.8f);
         var early = Crew[0];
+        var landing = early.Transform.Position.Y - SmallBotSpawner.DropHeight;
+        game.Until(() => early.Transform.Position.Y < landing + 0.2f);
         early.RemoveHealth(Lethal);
         var place = early.Transform.Position;
         game.Wait(0.4f);
@@ -168,7 +178,7 @@ public sealed class InvadersJourneys
     private Playtest Enter(bool isFromStory)
     {
         var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 1, ["NarrativeManager"] = "_levelPassedAfterInvadersCame!3;_isFirstInvadersAttack!False;" },
+            saved: new() { ["CurrentLevel"] = 4, ["NarrativeManager"] = "_levelPassedAfterInvadersCame!3;_isFirstInvadersAttack!False;" },
             switches: new() { ["ABTesting.IsAnyInvader"] = isFromStory },
             settings: new() { Qa = !isFromStory },
             adverts: AdvertOutcome.Completes);
@@ -176,7 +186,7 @@ public sealed class InvadersJourneys
         {
             game.PlayToWin();
             game.Menu();
-            game.Until("InvadersDefendOffer", 70);
+            game.Until("InvadersDefendOffer", seconds: 70);
             game.Click("Defend");
         }
         else

@@ -33,9 +33,12 @@ public sealed class InvadersGameController(
         tapToStartPanel.SetPopupHiddenCallback(currentMiniGameEventProvider.DispatchMiniLevelStartedEvent);
 
         smallBotsFinishDetector.SmallBotsFinishedEvent += OnSmallBotsFinished;
-        bossController.Health.DeadEvent += OnBossDead;
+        bossController.Health.DeadEvent += SecureWin;
         bossController.KilledEvent += OnBossKilled;
         mainPlayerHealthController.DeadEvent += OnMainPlayerDead;
+
+        // Heard from the referee rather than from the boss, because a tester can skip the level too.
+        levelCompleteDetector.LevelCompletedEvent += OnLevelCompleted;
     }
 
     private void OnSmallBotsFinished()
@@ -54,16 +57,19 @@ public sealed class InvadersGameController(
     }
 
     // A ball that was still in the air can bring the boss down after the player has fallen.
-    private void OnBossDead()
+    private void SecureWin()
     {
         _isWon = true;
         StopAwaitingAnswer();
         invadersLosePopup.Hide();
     }
 
-    private void OnBossKilled()
+    private void OnBossKilled() => levelCompleteDetector.LevelCompleted();
+
+    private void OnLevelCompleted()
     {
-        levelCompleteDetector.LevelCompleted();
+        bossController.KilledEvent -= OnBossKilled;
+        SecureWin();
         mainPlayerHealthController.Require<PlayerController>().SetActive(false);
         Tween.After(this, 1, () =>
         {

@@ -29,7 +29,8 @@ public static class InvaderShapes
     public static Shape CrewGear() => Shape.Join(
         Shape.Sphere(0.98f, 18).Scaled(1, 0.27f, 0.9f).At(0, 0.26f).Painted(Hull).Inked(),
         Shape.Cone(0.36f, 0.26f, 0.62f, 10).At(0, -0.06f).Painted(Paints.Violet),
-        Shape.Many(3, i => Shape.Disc(0.095f, 8).At(0, 0.26f, -0.96f + 0.04f * Math.Abs(i - 1)).Turned(y: 36 * (i - 1))).Painted(Paints.Coin),
+        Shape.Many(3, i => Shape.Disc(0.095f, 8).At(0, 0.26f, -0.96f + 0.04f * Math.Abs(i - 1)).Turned(y: 36 * (i - 1)))
+            .Painted(Paints.Coin),
         Feeler(Skin).At(0.24f, 1.66f).Mirrored());
 
     /// <summary>The glow on which a crew member hovers.</summary>
@@ -41,7 +42,8 @@ public static class InvaderShapes
         Shape.Disc(0.25f, 12).At(0, 0, -0.02f).Painted(Paints.Cream));
 
     internal static Shape Feeler(Color color) =>
-        Shape.Rod(Vector3.Zero, new(0.2f, 0.42f, 0), 0.045f, 5).Painted(color) + Shape.Sphere(0.13f, 8).At(0.22f, 0.47f).Painted(Paints.Ticket);
+        Shape.Rod(Vector3.Zero, new(0.2f, 0.42f, 0), 0.045f, 5).Painted(color)
+        + Shape.Sphere(0.13f, 8).At(0.22f, 0.47f).Painted(Paints.Ticket);
 
     /// <summary>A flat cone of light that hangs from the origin and fades out below.</summary>
     internal static Shape Beam(float top, float bottom, float length, float alpha) =>
@@ -49,8 +51,8 @@ public static class InvaderShapes
 
     private static Shape BesiegedCity() => Shape.Join(
         Landscapes.Night(),
-        Backdrop.Recede(Shape.Many(4, i => FarSaucer().Scaled(Scatter(i, 1, 0.55f, 0.85f)).Turned(z: Scatter(i, 2, -14, 14))
-            .At(3.3f * i - 5, Scatter(i, 3, -0.6f, 1.6f))), 45),
+        Backdrop.Recede(Shape.Many(4, i => FarSaucer().Scaled(Scatter(i, 1, 0.35f, 0.6f)).Turned(z: Scatter(i, 2, -14, 14))
+            .At(1.7f * i - 5, 9.7f - 0.9f * (i % 2))), 45),
         Backdrop.Recede(Planet().At(4.2f, 8.6f), 120));
 
     private static Shape FarSaucer() => Shape.Join(

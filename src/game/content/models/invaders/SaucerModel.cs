@@ -26,7 +26,8 @@ public sealed class SaucerModel
             .Looping(1.3f, (body, t) => body.LocalRotation = Quaternion.Euler(0, 0, 5 * Wave(t)));
 
         Root = new SceneObject("Saucer Look")
-            .WithChildren(hull, Captain, Unlit("Lights", Bake(Lights)).Spinning(Vector3.Up, 5), Unlit("Glass", Bake(Glass), blend: Blend.Alpha))
+            .WithChildren(hull, Captain, Unlit("Lights", Bake(Lights)).Spinning(Vector3.Up, 5))
+            .WithChildren(Unlit("Glass", Bake(Glass), blend: Blend.Alpha))
             .WithChildren([.. Cannons.Select(cannon => cannon.SceneObject)])
             .Looping(2.6f, (ship, t) => ship.LocalPosition = Vector3.Up * 0.12f * Wave(t));
     }

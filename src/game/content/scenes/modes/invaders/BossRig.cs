@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Invaders;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Modes.Invaders.Boss;
@@ -29,7 +30,7 @@ internal sealed class BossRig
         model.Captain.Add(new EyeRandomRotation(model.Pupil, model.Pupil, lookToTargetFactor: 0.6f, rotationT: 0.1f));
 
         var smoke = MatchEffects.Smoke().At(new(1.9f, 0.5f, -1));
-        var explosion = MatchEffects.Explosion().At(Vector3.Back * 2, scale: 2.4f);
+        var explosion = Wreck().At(Vector3.Back * 2, scale: 2);
         ParticleSystem[] chain = [.. Blasts.Select(spot => MatchEffects.Explosion().At(spot, scale: 1.2f))];
         boss.WithChildren([smoke.SceneObject, explosion.SceneObject, .. chain.Select(blast => blast.SceneObject)]);
 
@@ -54,6 +55,15 @@ internal sealed class BossRig
 
     public BossController Controller { get; }
 
+    /// <summary>A fireball that scatters pieces of the hull.</summary>
+    private static ParticleSystem Wreck() => Recipes.Effect(
+        "Wreck",
+        Recipes.Puffs(14, 1.7f) with { Colors = [Paints.Accent], EndColor = InvaderShapes.Plasma },
+        Recipes.Puffs(9, 1.1f) with { Colors = Recipes.Golden, Delay = 0.03f },
+        Recipes.Flash(7, Paints.Cream),
+        Recipes.Wave(6, InvaderShapes.Glow),
+        Recipes.Confetti(28, 9, fan: 360) with { Colors = [InvaderShapes.Hull, Paints.Steel, Paints.Coin], Life = (0.9f, 1.4f) });
+
     private static Transform AddHull(SceneObject ship, Collider collider)
     {
         collider.Surface = CourtPhysics.Wall;
@@ -61,5 +71,5 @@ internal sealed class BossRig
     }
 
     private static void Flash(Material hull, Component owner) =>
-        Tween.Value(owner, 0.8f, 0, 0.3f, glow => hull.Emission = Color.Lerp(Color.Black, Color.White, glow)).Unscaled();
+        Tween.Value(owner, 0.55f, 0, 0.3f, glow => hull.Emission = Color.Lerp(Color.Black, Color.White, glow)).Unscaled();
 }

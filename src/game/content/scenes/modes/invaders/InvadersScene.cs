@@ -11,6 +11,7 @@ public static class InvadersScene
 {
     private const int Reward = 500;
     private const float CrewSpacing = 2.6f;
+    private const float LeftColumn = -CrewSpacing * (SmallBotWaveSpawningController.Columns - 1) / 2;
     private const float LowestRow = 2.4f;
 
     private static readonly int[] Waves = [5, 10];
@@ -23,8 +24,7 @@ public static class InvadersScene
         var levels = stage.AddLevels();
         var boss = new BossRig(stage.Camera.Shake, sounds);
 
-        var corner = new Vector3(-CrewSpacing * (SmallBotWaveSpawningController.Columns - 1) / 2, LowestRow + SmallBotSpawner.DropHeight, 0);
-        var crew = stage.World.AddChild("Crew", corner);
+        var crew = stage.World.AddChild("Crew", new(LeftColumn, LowestRow + SmallBotSpawner.DropHeight, 0));
         var spawner = crew.Add(new SmallBotSpawner(() => CrewMember.Create(stage.Characters, sounds), stage.Characters, CrewSpacing));
         var kills = crew.Add(new SmallBotsFinishDetector());
         var waves = crew.Add(new SmallBotWaveSpawningController(Waves, spawner, kills));
