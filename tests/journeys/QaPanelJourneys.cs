@@ -7,7 +7,7 @@ public sealed class QaPanelJourneys
     {
         using var game = Playtest.Launch();
         game.Menu();
-        Assert.False(game.CanClick("SkipLevel") || game.Sees("Variant:"));
+        Assert.False(game.CanClick("SkipLevel") || game.CanClick("DebugCoins") || game.Sees("Variant:"));
     }
 
     [Fact]
@@ -30,6 +30,21 @@ public sealed class QaPanelJourneys
 
         game.Click("SkipLevel");
         Assert.Equal(1, wins);
+    }
+
+    [Fact]
+    public void A_testers_seventh_tap_on_a_counter_pays()
+    {
+        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: new() { ["CurrentLevel"] = 2 });
+        game.Menu();
+        var tickets = PlayerTicketManager.Required.Count;
+        for (var tap = 0; tap < 7; tap++)
+        {
+            game.Click("DebugCoins");
+            game.Click("DebugTickets");
+        }
+
+        Assert.Equal((1000, tickets + 3), (PlayerCoinManager.Required.TotalCoins, PlayerTicketManager.Required.Count));
     }
 
     [Fact]

@@ -25,7 +25,10 @@ public sealed class NameTagRig
     {
         private const float ReturnSeconds = 0.12f;
 
-        protected override void OnLateFrame() =>
-            Transform.LocalScale = new Vector3(arrow.Enabled ? 0 : MathF.Min(Transform.LocalScale.X + Time.UnscaledDelta / ReturnSeconds, 1));
+        protected override void OnLateFrame()
+        {
+            var grown = MathF.Min(Transform.LocalScale.X + Time.UnscaledDelta / ReturnSeconds, 1);
+            Transform.LocalScale = new Vector3(arrow.Enabled ? 0 : grown);
+        }
     }
 }

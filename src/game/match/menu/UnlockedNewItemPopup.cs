@@ -16,8 +16,8 @@ public sealed class UnlockedNewItemPopup(
 
     public void IntroduceButton(MainMenuButton button)
     {
-        CrossPromoManager.Instance?.Hide();
         button.OnIntroductionStarted();
+        CrossPromoManager.Instance?.Hide();
         button.EnableButton();
 
         var icon = button.Icon;

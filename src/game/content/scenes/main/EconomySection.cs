@@ -9,12 +9,14 @@ public sealed class EconomySection
     public EconomySection(MainGroups groups, MatchSection match, MatchHud hud)
     {
         var root = groups.Economy;
-        Coins = root.AddChild("Coins").Add(new PlayerCoinManager(match.LevelManager));
-        Tickets = root.AddChild("Tickets").Add(new PlayerTicketManager());
+        Coins = root.AddChild("Coins").Add(new PlayerCoinManager(match.LevelManager, hasDebugCoin: Platform.Settings.Qa));
+        Tickets = root.AddChild("Tickets").Add(new PlayerTicketManager(isDebug: Platform.Settings.Qa));
         root.AddChild("TicketTutorial").Add(new PlayerTicketTutorialManager(match.LevelManager));
         root.AddChild("Purchasing").With(new CoinPurchasingManager(), new RvPurchasingManager());
         root.AddChild("Experience").With(new XPCalculator(), new PlayerXpSaver());
         Wallet = new Wallet(groups.Screens);
+        if (Platform.Settings.Qa)
+            Wallet.AddDebugTaps();
 
         PlayerXp = AddExperience(match.Player.Root, match, isPlayer: true);
         AddExperience(match.Bot.Root, match, isPlayer: false).SceneObject.Add(new XPModifyer());

@@ -52,6 +52,13 @@ public sealed class Wallet
         return spray;
     }
 
+    /// <summary>Lets a tester ask for coins and tickets by tapping their counters.</summary>
+    public void AddDebugTaps()
+    {
+        Coins.Require<Rect>().TapArea("DebugCoins").Clicked += Coins.Require<CoinUIUpdater>().AddDebugMoney;
+        Tickets.Require<Rect>().TapArea("DebugTickets").Clicked += Tickets.Require<TicketUIUpdater>().AddDebugTickets;
+    }
+
     /// <summary>Has the ticket counter look again whether the ticket gift has been given.</summary>
     public void RevealTickets()
     {
