@@ -1,7 +1,9 @@
+using Rimshot.Game.Content.Sounds;
+
 namespace Rimshot.Game.Content.Kit;
 
 /// <summary>
-/// Sinks a button's face into its lip while it is held. It moves only inner parts, leaving the button's own transform to whoever
+/// Clicks, and sinks a button's face into its lip while it is held. It moves only inner parts, leaving the button's own transform to whoever
 /// animates it, and needs no frames, so it also works over a held game.
 /// </summary>
 public sealed class ButtonFeel(Button button, Rect body, float depth) : Component
@@ -11,6 +13,7 @@ public sealed class ButtonFeel(Button button, Rect body, float depth) : Componen
     protected override void OnCreate()
     {
         button.PointerDown += () => Sink(depth, PressedScale);
+        button.PointerDown += () => PlayerSounds.Instance?.Click();
         button.PointerUp += () => Sink(-depth, 1);
     }
 

@@ -25,7 +25,7 @@ public static class Buttons
             var button = parent.BlankButton(name, x, y, size, size + Theme.Lip / 2, color ?? Theme.Player);
             button.Face.Icon(icon, 0, caption is null ? 0 : size * 0.05f, size * 0.7f);
             if (caption is not null)
-                button.Face.Title(caption, 0, -size * 0.41f, size * 0.2f, width: size * 1.08f);
+                button.Face.Title(caption, 0, -size * 0.41f, size * 0.2f, width: size * 0.94f);
             return button;
         }
 

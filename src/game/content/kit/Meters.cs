@@ -5,10 +5,10 @@ public static class Meters
 {
     extension(Rect parent)
     {
-        /// <summary>A figure on dark glass, with a picture over its left end.</summary>
+        /// <summary>A figure on a dark plate, with a picture over its left end.</summary>
         public Label Counter(string icon, float x, float y, string text = "0", float width = 270, float height = 80)
         {
-            var pill = parent.Box(x, y, width, height, Theme.Glass, Theme.Round).Named("Counter").Rect;
+            var pill = parent.Box(x, y, width, height, Theme.Plate, Theme.Round).Named("Counter").Rect;
             pill.Icon(icon, height * 0.4f - width / 2, 0, height * 1.25f).Named("Icon");
             return pill.Title(text, height * 0.38f, 2, height * 0.58f, width: width - height * 1.35f);
         }

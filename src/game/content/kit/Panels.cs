@@ -8,6 +8,9 @@ public static class Panels
     private static readonly Color FaceShade = new(0.97f, 0.93f, 0.95f);
     private static readonly Color CreamShade = new(1, 0.985f, 0.97f);
 
+    private static readonly (float X, float Rise, float Size)[] Glints =
+        [(-350, 0.36f, 56), (-366, -0.3f, 38), (356, 0.3f, 42), (344, -0.36f, 60)];
+
     extension(Rect parent)
     {
         /// <summary>A cream board with an ink line and a lip. It stops the pointer.</summary>
@@ -35,6 +38,20 @@ public static class Panels
             well.Box(0, (height - edgeHeight) / 2, width, edgeHeight, Color.Lerp(fill, Theme.Violet, 0.2f), radius);
             well.Box(0, -4, width, height - 8, fill, radius);
             return well;
+        }
+
+        /// <summary>A deep stage with turning rays and a few glints, for a prize to stand on.</summary>
+        public Rect PrizeStage(float y, float height, Color color, bool glints = true)
+        {
+            var stage = parent.Group("Stage", 0, y, 820, height);
+            stage.Box(0, 0, 816, height - 4, color.Lighter(0.12f), 46).Shade = new Color(0.62f, 0.58f, 0.86f);
+            var window = stage.Group("Window", 0, 0, 800, height - 10);
+            window.ClipsChildren = true;
+            window.Sunburst(0, height * 0.08f, 840, Color.White.WithAlpha(0.42f));
+            stage.Rim(0, 0, 820, height, Theme.Ink, 48);
+            foreach (var (x, rise, size) in glints ? Glints : [])
+                stage.Icon("glint", x, rise * height, size).Pulsing(1.35f, size / 70);
+            return stage;
         }
 
         /// <summary>A heading on a banner with folded tails.</summary>

@@ -47,7 +47,7 @@ public static class Showpieces
         {
             var root = parent.Group("SpeechBubble", x, y, 0, 0);
             var content = root.Group("Content");
-            var text = content.Bubble(-tailX, height / 2 + 44, width, height, tailX).Paragraph("", 0, 0, height - 70, size: 50);
+            var text = content.Bubble(-tailX, height / 2 + 44, width, height, tailX).Paragraph("", 0, 0, height - 70, size: 60);
             (text.Alignment, text.StartsAtTop) = (TextAlignment.Left, true);
             return root.Add(new MessageTooltip(content.Transform, text, secondsPerLetter, scaleFactor: 1));
         }

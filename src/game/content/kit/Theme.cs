@@ -62,6 +62,9 @@ public static class Theme
     /// <summary>The dark glass behind figures that lie over the game.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.6f);
 
+    /// <summary>The solid plates of the HUD, through which nothing of the court may show.</summary>
+    public static readonly Color Plate = Color.Hex(0x3b3585);
+
     /// <summary>A colour's shadow side: darker and richer, where mixing in black would muddy it.</summary>
     public static Color Deep(Color color) => color == Cream || color == Color.White
         ? Lilac

@@ -112,8 +112,8 @@ public static class LevelList
         new("Shooting Gallery", Basket: (-3.5f, 4.5f), NoPlayerZone((0, -0.3f), (6, 2.4f)), Peg((-5, -1), 0.7f), Peg((5, -1), 0.7f))
         { Rail = new(Speed: 3, (3.5f, 4.5f)), CompleteScore = 35 },
 
-        new("Wormholes", Basket: (2, 14.5f),
-            Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (2, 19.3f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
+        new("Wormholes", Basket: (0, 14.5f),
+            Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (0, 19.3f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
         { Ceiling = 23, CompleteScore = 35 },
 
         new("Sugar Storm", Basket: (-2.5f, 2),

@@ -1,5 +1,6 @@
 using Rimshot.Game.Content.Effects;
 using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Sounds;
 using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Content.Rigs;
@@ -16,8 +17,10 @@ public sealed class CharacterRig
 
         Ball.Root.Add(new HandOver(Ball.Controller, Puppet.HandBallLook.Transform, Ball.Look.Transform));
         var color = options.Team ?? Paints.OfSide(options.IsPlayer);
-        var teleport = Group.Add(new TeleportVisualFeedback(
-            AddMarker(color, MatchEffects.TeleportOut(color)), AddMarker(color, MatchEffects.TeleportIn(color))));
+        var departure = AddMarker(color, MatchEffects.TeleportOut(color));
+        var teleport = Group.Add(new TeleportVisualFeedback(departure, AddMarker(color, MatchEffects.TeleportIn(color))));
+        if (options.IsPlayer)
+            AddSounds(departure);
         var stars = MatchEffects.DizzyStars();
         Puppet.View.AddChild("Crown", Vector3.Up * 1.45f).AddChild(stars.SceneObject);
 
@@ -61,6 +64,12 @@ public sealed class CharacterRig
     private static Shape Halo(Color color) => Shape.Join(
         Shape.Ring(0.7f, 1.05f).Painted(at => color.WithAlpha(at.Length() < 0.9f ? 0 : 0.45f)),
         Shape.Ring(1.05f, 1.12f).Painted(Color.White.WithAlpha(0.8f))).At(0, 0.55f, 0.7f);
+
+    private void AddSounds(Transform departure)
+    {
+        Ball.Controller.ThrownEvent += () => PlayerSounds.Instance?.Throw();
+        departure.SceneObject.Add(new EnableEventProvider(isOn => (isOn ? PlayerSounds.Instance : null)?.Teleport()));
+    }
 
     private Transform AddMarker(Color color, ParticleSystem burst) =>
         Group.AddChild("Teleport Marker", active: false)

@@ -20,7 +20,6 @@ public sealed class BoardSounds(ParticleSystem confetti) : Component
         hud.ArrowSkipped += () => Play(tick);
         hud.WheelStopped += confetti.Play;
         hud.WheelStopped += () => Play(fanfare);
-        Require<LevelUpController>().LevelUpEvent += () => Play(fanfare);
         Require<LevelUpController>().ChestPrizeGranting += () => Play(fanfare);
         Require<MergeController>().ResultAppeared += (level, isFirst) =>
         {

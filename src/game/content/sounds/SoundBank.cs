@@ -79,6 +79,34 @@ public static class SoundBank
         new Hiss(1400, 120, 0.6f, 2.2f) { Attack = 0.002f },
         new Tone(130, 0.5f) { EndHertz = 42, Overtone = (2, 0.6f) });
 
+    /// <summary>A button going down.</summary>
+    public static Sound Click { get; } = Mix(nameof(Click), new Tone(620, 0.06f) { EndHertz = 880 }, new Hiss(2400, 1200, 0.015f, 0.4f));
+
+    /// <summary>A ball leaving the hand.</summary>
+    public static Sound Whoosh { get; } = Mix(nameof(Whoosh), new Hiss(500, 2200, 0.24f) { Attack = 0.05f });
+
+    /// <summary>A character vanishing and turning up at its ball.</summary>
+    public static Sound Blink { get; } = Mix(
+        nameof(Blink),
+        new Tone(420, 0.15f) { EndHertz = 1400, Attack = 0.015f },
+        new Hiss(1500, 4000, 0.1f, 0.3f) { Attack = 0.02f });
+
+    public static Sound Coin { get; } = Mix(nameof(Coin), Chime(E6, 0, 0.08f), Chime(2 * G5, 0.04f, 0.1f), Chime(2 * C6, 0.08f, 0.22f));
+
+    /// <summary>Three short notes and a long chord. It waits for the winning basket's chime to ring out.</summary>
+    public static Sound Fanfare { get; } = Mix(
+        nameof(Fanfare),
+        Horn(G5 / 2, 0.55f, 0.14f),
+        Horn(C5, 0.67f, 0.14f),
+        Horn(E5, 0.79f, 0.14f),
+        Horn(C5, 0.93f, 0.9f),
+        Horn(E5, 0.93f, 0.9f),
+        Horn(G5, 0.93f, 1),
+        Chime(C6, 0.93f, 1));
+
+    private static Tone Horn(float hertz, float start, float seconds) =>
+        new(hertz, seconds, 1, start) { Overtone = (3, 0.35f), Attack = 0.015f };
+
     private static Tone Chime(float hertz, float start, float seconds) => new(hertz, seconds, 0.7f, start) { Overtone = (4, 0.12f) };
 
     /// <summary>Adds the voices up and scales them to one peak, which leaves room for sounds to overlap.</summary>

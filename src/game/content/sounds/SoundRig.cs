@@ -6,6 +6,12 @@ public static class SoundRig
     public static SceneObject Create()
     {
         var root = new SceneObject("Sounds");
+        root.Add(new PlayerSounds(
+            click: Source(SoundBank.Click, 0.25f, 0.04f),
+            whoosh: Source(SoundBank.Whoosh, 0.3f, 0.1f),
+            blink: Source(SoundBank.Blink, 0.2f, 0.08f),
+            coin: Source(SoundBank.Coin, 0.18f, 0.03f),
+            fanfare: Source(SoundBank.Fanfare, 0.6f, 0)));
         return root.With(new SoundManager(
             wallHit: Source(SoundBank.Bounce, 0.45f, 0.1f),
             characterHit: Source(SoundBank.Bonk, 0.55f, 0.1f),

@@ -23,7 +23,7 @@ public static class MissionTables
         Worded(CollectNCoins, "Collect a coin", "Collect [n] coins"),
         Worded(PlayNBonusGames, "Play a bonus game", "Play [n] bonus games"),
         Worded(WinNTournaments, "Win the cup", "Win the cup [n] times"),
-        Worded(ThrowIntoBasketFromWall, "Score off a wall", "Score off a wall [n] times"),
+        Worded(ThrowIntoBasketFromWall, "Score off a wall", "Score [n] times off a wall"),
         Worded(SpentNCoins, "Spend a coin", "Spend [n] coins"),
         Worded(PassLevelBeforeEnemyScore, "Win before your rival scores", "Win [n] levels before your rival scores"));
 

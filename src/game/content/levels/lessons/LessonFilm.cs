@@ -7,8 +7,8 @@ internal sealed class LessonFilm : Component
     private const int Gestures = 3;
     private const float DragLength = 130;
 
-    private static readonly Vector2 Start = new(-245, -205);
-    private static readonly Vector2 Touch = new(60, -150);
+    private static readonly Vector2 Start = new(-200, -196);
+    private static readonly Vector2 Touch = new(70, -80);
 
     /// <summary>From the tip of the hand's finger to the middle of its picture.</summary>
     private static readonly Vector2 Wrist = new(12, -58);
@@ -23,27 +23,35 @@ internal sealed class LessonFilm : Component
     private readonly Image _ripple;
     private readonly Image _hand;
     private readonly Label _caption;
+    private GameManager? _gameManager;
     private float _seconds;
 
     public LessonFilm(Rect board, Vector2 hoop, Vector2 firstBall, LessonBeat[] beats)
     {
         (_firstBall, _beats) = (firstBall, beats);
         board.Require<Canvas>().IsHiddenBySolids = true;
-        board.Box(0, 0, 720, 720, Color.Lerp(Theme.Ink, Theme.Violet, 0.6f), 48);
-        board.Rim(0, 0, 720, 720, Theme.Cream, 48);
-        board.Box(0, -250, 640, 10, Theme.Cream.WithAlpha(0.6f), Theme.Round);
-        _pills = [Pill(board, "TAP", -250, 160), Pill(board, "DRAG", -52, 200), Pill(board, "RELEASE", 198, 264)];
-        _caption = board.Title("", 0, -302, 50, width: 670);
+        board.Slab(Theme.Cream, 56, Theme.Lip, isGlossy: false);
+        board.Box(0, -238, 640, 16, Theme.Lilac, Theme.Round);
+        _pills = [Pill(board, "TAP", -244, 160), Pill(board, "DRAG", -50, 200), Pill(board, "RELEASE", 194, 260)];
+        _caption = board.Text("", 0, -292, 50, width: 660);
 
         board.Icon("lesson-board", hoop.X, hoop.Y + 45, 170);
-        _arrow = board.Icon("pointer", 0, 0, 56).Tinted(Theme.Coin);
-        _player = board.Icon("lesson-player", 0, 0, 130);
-        _ball = board.Icon("ball", 0, 0, 68);
+        _arrow = board.Icon("pointer", 0, 0, 56).Tinted(Theme.Accent);
+        _player = board.Icon(Mascot.Smiling, 0, 0, 150);
+        _ball = board.Icon("ball", 0, 0, 76);
         board.Icon("lesson-net", hoop.X, hoop.Y - 45, 140);
-        _trace = board.Box(0, 0, 22, 22, Theme.Cream.WithAlpha(0.7f), Theme.Round);
-        _ripple = board.Rim(0, 0, 130, 130, Theme.Coin, Theme.Round, line: 12);
+        _trace = board.Box(0, 0, 22, 22, Theme.Player, Theme.Round);
+        _ripple = board.Rim(0, 0, 130, 130, Theme.Player, Theme.Round, line: 12);
         _hand = board.Icon("hand", 0, 0, 140);
     }
+
+    protected override void OnCreate()
+    {
+        _gameManager = GameManager.Instance;
+        _gameManager?.LevelCompletedEvent += Leave;
+    }
+
+    protected override void OnDestroy() => _gameManager?.LevelCompletedEvent -= Leave;
 
     protected override void OnFrame()
     {
@@ -54,19 +62,22 @@ internal sealed class LessonFilm : Component
 
         _caption.Text = gesture switch { 0 => beat.Tap, 1 => beat.Drag, _ => beat.Release };
         for (var i = 0; i < Gestures; i++)
-            _pills[i].Color = i == gesture ? Theme.Accent : Theme.Glass;
+            _pills[i].Color = i == gesture ? Theme.Accent : Theme.Lilac;
         Pose(index % _beats.Length, gesture + t);
     }
 
     private static Image Pill(Rect board, string word, float x, float width)
     {
-        var pill = board.Box(x, 292, width, 84, Theme.Glass, Theme.Round);
+        var pill = board.Box(x, 284, width, 84, Theme.Lilac, Theme.Round);
         pill.Rect.Title(word, 0, 2, 48, width: width - 24);
         return pill;
     }
 
     private static void Put(Image picture, Vector2 place, float scale = 1) =>
         (picture.Rect.AnchoredPosition, picture.Transform.LocalScale) = (place, new Vector3(scale));
+
+    /// <summary>The lesson has been learnt, and the sky belongs to the fireworks.</summary>
+    private void Leave(int levelIndex) => Transform.ScaleTo(0, 0.35f).Eased(Ease.InBack).Unscaled();
 
     /// <param name="time">The tap is from 0 to 1, the drag from 1 to 2, and the release from 2 to 3.</param>
     private void Pose(int index, float time)
@@ -78,7 +89,7 @@ internal sealed class LessonFilm : Component
         var (jump, flight) = (During(0.4f, 0.7f), During(2.05f, 2.85f));
         var drag = time < 2 ? During(1.1f, 1.75f) : 0;
 
-        Put(_player, (jump < 0.5f ? before : from) + new Vector2(-42, 22), MathF.Abs(2 * jump - 1));
+        Put(_player, (jump < 0.5f ? before : from) + new Vector2(-58, 40), MathF.Abs(2 * jump - 1));
         Put(_ball, Vector2.Lerp(from, beat.Landing, flight) + 4 * beat.Lift * flight * (1 - flight) * Vector2.UnitY);
         Put(_arrow, from + aim * (50 + 60 * drag), 1.2f * drag);
         Put(_trace, Touch + aim * DragLength * drag / 2, time is > 0.3f and < 2 ? 1 : 0);

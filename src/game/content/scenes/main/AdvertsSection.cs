@@ -22,7 +22,7 @@ public static class AdvertsSection
             new MidLevelAdSkipTutorialManager(screens.Tutorial, screens.Break, screens.BreakCountdown.Hand, screens.Countdown.Hand));
 
         // In the menu, so that it lies over the start area and under the card that introduces a button.
-        var corner = menu.Root.Group("CrossPromotionSlot", Theme.Right - 104, 570, 170, 170).SceneObject;
+        var corner = menu.Root.Group("CrossPromotionSlot", -MainMenuScreen.ColumnX, MainMenuScreen.StartY, 170, 170).SceneObject;
         var widget = corner.AddChild(Platform.Publisher.CreateCrossPromotion());
         widget.Transform.LocalPosition = Vector3.Zero;
         root.AddChild("CrossPromo").Add(new CrossPromoManager(widget, menu.Popup, match.LevelManager));

@@ -49,7 +49,8 @@ public sealed class ProfileSection
 
     private static Rect MenuButton(Rect menu, SimpleEventToken openPage)
     {
-        var button = menu.Button("PROFILE", -148, 662, Theme.Violet, "pen", width: 236, height: 80).Named("Profile");
+        var button = menu.IconButton(
+            "Profile", Mascot.Smiling, MainMenuScreen.ColumnX, MainMenuScreen.RowY(0), Theme.Purple, MainMenuScreen.ButtonSize, "PROFILE");
         button.Clicked += openPage.DispatchEvent;
         button.SceneObject.SetActive(ABTesting.IsInNameChangeAB());
 

@@ -26,7 +26,7 @@ public static class NarrativeScreens
         figure.Icon("narrator", 0, 0, 600);
         figure.Icon("story-saucer", 500, 110, 260).Tilted(12).Bobbing();
 
-        var bubble = frame.Content.SpeechBubble(-170, 130, width: 920, height: 260, tailX: -170, secondsPerLetter: 0.08f);
+        var bubble = frame.Content.SpeechBubble(-170, 130, width: 920, height: 250, tailX: -170, secondsPerLetter: 0.08f);
         var next = frame.Content.Button("Next", 0, -620, width: 460).Named("Continue");
         return frame.Add(new NarrativePopup(figure.Transform, bubble, next, next.Caption));
     }
@@ -36,11 +36,10 @@ public static class NarrativeScreens
         // Under the shop and the other pages, so that it waits on the menu when the countdown ends behind one of them.
         var frame = new PopupFrame("InvadersDefendOffer", CanvasOrder.Page - 1);
         var card = frame.Card("INVADERS!", 1100, Theme.Purple);
-        card.Sunburst(0, 210, 560, Theme.Purple.Lighter(0.3f));
-        card.Icon("story-saucer", 0, 200, 380).Bobbing();
-        card.Paragraph("They have come for the court. Knock them out of the sky!", 0, -115, width: 760);
-        var skip = card.Link("Skip", 0, -460).Named("No Thanks");
-        return frame.Add(new InvadersDefendOffer(frame.Content.Transform, card.Button("DEFEND", 0, -310, icon: "shield"), skip));
+        card.PrizeStage(y: 210, height: 440, Theme.Plate).Icon("story-saucer", 0, 0, 360).Bobbing();
+        card.Paragraph("They have come for the court. Knock them out of the sky!", 0, -115, height: 150, width: 760);
+        var skip = card.Link("Skip", 0, -450).Named("No Thanks");
+        return frame.Add(new InvadersDefendOffer(frame.Content.Transform, card.Button("DEFEND", 0, -300, icon: "shield"), skip));
     }
 
     public static NarrativeTimerUI Countdown(

@@ -18,14 +18,14 @@ public static class TreasureChestScreens
     {
         var frame = new PopupFrame("TreasureChestPopup");
         var card = frame.Card("TREASURE", 1140, Theme.Player);
-        card.Sunburst(0, 230, 540);
-        card.Icon("prize-chest", 0, 230, 380);
-        card.Icon("coin", -130, -60, 130);
-        var amount = card.Title("", -50, -56, 110, Theme.Gold, width: 300).FromLeft();
+        var stage = card.PrizeStage(y: 160, height: 580, Theme.Violet);
+        stage.Icon("prize-chest", 0, 85, 360);
+        stage.Icon("coin", -130, -180, 130);
+        var amount = stage.Title("", -50, -176, 110, Theme.Gold, width: 300).FromLeft();
 
         var waiting = card.Group("Waiting");
-        waiting.Text("Opens in", 0, -240);
-        var timer = waiting.Counter("clock", 10, -360, "", width: 400, height: 116);
+        waiting.Text("Opens in", 0, -250);
+        var timer = waiting.Counter("clock", 10, -380, "", width: 400, height: 116);
 
         var ready = card.Group("Ready").Hidden();
         return frame.Add(new TreasureChestPopup(

@@ -54,7 +54,7 @@ internal static class AdvertCards
         var status = page.Title("Your reward is on its way", 0, 0, Theme.HeadingSize);
         AddTip(page, NextTip(), -330);
 
-        var skip = page.Link("Skip", Theme.Right - 130, TopRow, Theme.Lilac, width: 200);
+        var skip = page.Link("Skip", Theme.Right - 130, TopRow, Color.White, width: 200);
         var close = page.Button("Close", 0, -720).Hidden();
         skip.Clicked += video.Close;
         close.Clicked += video.Close;

@@ -9,7 +9,10 @@ namespace Rimshot.Game.Content.Screens.Match;
 /// <summary>The main menu: a column of feature buttons beside the court, and the card that introduces each of them.</summary>
 public sealed class MainMenuScreen
 {
-    private const float ButtonSize = 156;
+    public const float ButtonSize = 144;
+
+    /// <summary>The two columns of buttons stand this far from the middle, on the court's walls.</summary>
+    public const float ColumnX = Theme.Right - 92;
 
     private int _buttonCount;
 
@@ -21,17 +24,17 @@ public sealed class MainMenuScreen
 
         var start = Root.TapArea("TapToStart");
         start.Rect.Add(new PointerDownHandler());
-        start.Rect.Title("TAP TO START", 0, PlayerUpgradePanel.IsAbActive ? Theme.Bottom + 320 : Theme.Bottom + 162, 84).Pulsing();
+        start.Rect.Title("TAP TO START", 0, StartY, 84).Pulsing();
 
         Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(), newsAtLevel: 3,
             "The shop is open! Spend your coins on new balls, looks and hats.");
         Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(), newsAtLevel: 6,
-            "Merge the balls that you win into grander ones, and spin for prizes.");
+            "Merge your balls into grander ones and spin the wheel for prizes!");
         Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(), newsAtLevel: 7,
-            "Three new missions every day, and coins for each that you finish.");
+            "Three new missions every day. Finish them for coins!");
         Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(), newsAtLevel: 8,
-            "Beat five rivals within a day and take home the cup.");
-        Chest = TreasureChestScreens.Button(Root, Theme.Left + 104, -260, ButtonSize);
+            "Beat five rivals within a day and take home the cup!");
+        Chest = TreasureChestScreens.Button(Root, -ColumnX, RowY(4) - 30, ButtonSize);
 
         MainMenuButton[] buttons = [Shop, Merge, Missions, Tournament];
         var parts = new MainMenuParts(
@@ -53,6 +56,9 @@ public sealed class MainMenuScreen
         Opens(Tournament, Popup.OnTournamentButtonClicked);
     }
 
+    /// <summary>The height of the invitation to play, which makes way for the upgrades.</summary>
+    public static float StartY => Theme.Bottom + (PlayerUpgradePanel.IsAbActive ? 330 : 168);
+
     /// <summary>Shown and hidden with the menu.</summary>
     public Rect Root { get; }
 
@@ -67,6 +73,8 @@ public sealed class MainMenuScreen
     public MainMenuButton Tournament { get; }
 
     public TreasureChestButton Chest { get; }
+
+    public static float RowY(int row) => 600 - 176 * row;
 
     private static void Opens(MainMenuButton button, Action feature)
     {
@@ -92,7 +100,7 @@ public sealed class MainMenuScreen
     {
         // Introductions come one to a level and hold their buttons back, so a save that is long past one does without it.
         var isNews = Preferences.GetInt(LevelManager.MainKey) < newsAtLevel;
-        var slot = Root.Group(name + "Slot", Theme.Left + 104, 570 - 196 * _buttonCount++, ButtonSize, ButtonSize);
+        var slot = Root.Group(name + "Slot", -ColumnX, RowY(_buttonCount++), ButtonSize, ButtonSize);
         var button = slot.IconButton(name, icon, 0, 0, color, ButtonSize, caption).Hidden();
         slot.Add(rule);
         return slot.Add(new MainMenuButton(
@@ -104,13 +112,13 @@ public sealed class MainMenuScreen
         var frame = new PopupFrame("UnlockedNewItemPopup");
         Root.SceneObject.AddChild(frame.Root.SceneObject).Transform.LocalPosition = Vector3.Zero;
 
-        var card = frame.Card("UNLOCKED!", 1080, Theme.Violet);
-        card.Sunburst(0, 190, 560);
+        var card = frame.Card("UNLOCKED!", 1080);
+        card.PrizeStage(y: 200, height: 440, Theme.Player);
         return frame.Add(new UnlockedNewItemPopup(
             frame.Content.Transform,
-            iconPlaceholder: card.Group("IconPlaceholder", 0, 190).SceneObject,
-            message: card.Paragraph("", 0, -120, width: 780),
-            openFeatureButton: card.Button("OPEN", 0, -305),
-            closeButton: card.Link("Later", 0, -450).Named("Close")));
+            iconPlaceholder: card.Group("IconPlaceholder", 0, 200).SceneObject,
+            message: card.Paragraph("", 0, -120, height: 150, width: 780),
+            openFeatureButton: card.Button("OPEN", 0, -295),
+            closeButton: card.Link("Later", 0, -440).Named("Close")));
     }
 }

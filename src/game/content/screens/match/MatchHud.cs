@@ -11,13 +11,16 @@ public sealed class MatchHud
         Root = Canvas.OnScreen("MatchHud", CanvasOrder.Hud);
         parent.AddChild(Root.SceneObject);
 
-        LevelText = Root.Add(new LevelText(Root.Title("", 0, 896, width: 380)));
+
+        // The sign hangs from the top of the screen, in front of the net that a tall court has there.
+        Root.Group("LevelSign", 0, 930, 390, 190).Slab(Theme.Violet, 48, Theme.Lip, isGlossy: false);
+        LevelText = Root.Add(new LevelText(Root.Title("", 0, 908, width: 340)));
         Progress = Root.Add(new MainPlayerProgressHandler(ProgressLine(Theme.Go), ProgressLine(Theme.Player).Hidden()));
 
         var scores = new ScoreBoard(Root);
         (Scores, RivalSide, PlayerScore, BotScore) = (scores.Root, scores.RivalSide, scores.Player, scores.Rival);
 
-        XpText = Root.Counter("star", 420, 752, width: 190, height: 64);
+        XpText = Root.Counter("star", 430, 764, width: 180, height: 64);
         TutorialPanel = Tutorial().Hidden().SceneObject;
     }
 
@@ -45,13 +48,13 @@ public sealed class MatchHud
     // A fill without a track, so that it does not show while it is empty.
     private LevelProgressController ProgressLine(Color color)
     {
-        var fill = Root.Box(0, 850, 220, 10, color, Theme.Round).Named("Progress");
+        var fill = Root.Box(0, 866, 220, 10, color, Theme.Round).Named("Progress");
         return fill.Rect.Add(new LevelProgressController(fill.Rect.Add(new Slider(fill))));
     }
 
     private Rect Tutorial()
     {
-        var panel = Root.Box(0, Theme.Bottom + 54, 960, 92, Theme.Glass, Theme.Round).Named("TutorialPanel").Rect;
+        var panel = Root.Box(0, Theme.Bottom + 54, 960, 92, Theme.Plate, Theme.Round).Named("TutorialPanel").Rect;
         foreach (var (x, icon, word) in new[] { (-405, "hand", "TAP"), (-160, "arrow", "DRAG"), (130, "ball", "RELEASE") })
         {
             panel.Icon(icon, x, 0, 72);

@@ -41,7 +41,7 @@ public sealed class ScoreBoard
     private static (BallScorePanel Panel, Label Name) BasketCount(Rect panel, Color color, bool isRight)
     {
         // The frame grows upwards to take in the name.
-        var frame = panel.Box(0, 0, Width, 84, Theme.Glass, 38);
+        var frame = panel.Box(0, 0, Width, 84, Theme.Plate, 38);
         var tray = panel.Tile(0, 0, Width, 84, color, 38);
         var balls = Enumerable.Range(-1, 3).Select(place => Ball(tray, place * 68)).ToList();
 
@@ -59,7 +59,8 @@ public sealed class ScoreBoard
 
     private static (ScorePanel Panel, Label Name) Experience(Rect panel, Color color, SceneObject otherSide)
     {
-        var background = panel.Box(0, 32, Width, 124, color.WithAlpha(0.85f));
+        var background = panel.Box(0, 32, Width, 124, color);
+        panel.Rim(0, 32, Width + 4, 128, Theme.Ink, Theme.TileRadius + 2);
         var flash = panel.Rim(0, 32, Width, 124, background.Color).Hidden();
         var score = panel.Title("0/0", 0, 10, Theme.HeadingSize, width: Width - 30);
         var name = panel.Title("", 0, 66, Theme.CaptionSize, width: Width - 90).Literal();

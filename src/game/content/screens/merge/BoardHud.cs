@@ -22,7 +22,7 @@ public static class BoardHud
         var level = root.Group("Level", 0, BarY, 900, 130);
         var bar = level.SliderBar(0, 0, 700, 64, Theme.Coin);
         var (current, goal) = (LevelStar(level, -360, Theme.Go), LevelStar(level, 360, Theme.Violet));
-        level.Icon("wheel-plain", 255, 0, 88).Rect.Add(new Spinner(-30));
+        level.Icon("wheel-plain", 232, 0, 124).Rect.Add(new Spinner(-30));
         var cheering = new Animator()
             .State("Idle", Clip.Still)
             .State("LevelUP", Clip.Once(0.7f, t => level.Scaled(1 + 0.14f * MathF.Abs(Toy.Wave(t)) * (1 - t / 2))));

@@ -7,7 +7,7 @@ namespace Rimshot.Game.Content.Screens.Merge;
 /// <summary>The merge board's three hints. None of them stops the pointer, so the player can always go on or leave.</summary>
 public sealed class BoardTutorial
 {
-    private const float NoteY = -505;
+    private const float NoteY = -480;
     private const int GiftBalls = 9;
 
     /// <param name="pieces">The parent of the board's objects. The finger drags the second of them onto the first.</param>
@@ -15,9 +15,9 @@ public sealed class BoardTutorial
     {
         var root = BoardPanels.Overlay(parent, "BoardTutorial", CanvasOrder.Menu);
         var first = Note(root, "Tap to add a ball to the board!");
-        first.Icon("hand", 215, -270, 170).Tilted(35).Bobbing(14, 0.4f);
+        first.Icon("hand", 215, -320, 170).Tilted(35).Bobbing(14, 0.4f);
         var second = Note(root, "Drag one ball onto its twin to merge them!");
-        var third = Note(root, "Nothing left to merge! Win matches for more balls.");
+        var third = Note(root, "Nothing left to merge! Win levels for more balls.");
         Panels = root.Add(new Animator(unscaled: true, rest: () => Array.ForEach([first, second, third], note => note.Hidden()))
             .State("None", Clip.Still));
         foreach (var (name, note) in new[] { ("First", first), ("Second", second), ("Third", third) })
@@ -64,7 +64,7 @@ public sealed class BoardTutorial
 
     private static Rect Note(Rect root, string text)
     {
-        var note = root.Group("Note", 0, NoteY, 980, 124).Hidden();
+        var note = root.Group("Note", 0, NoteY, 980, 112).Hidden();
         note.Box(0, 0, note.Width, note.Height, Color.White, Theme.Round);
         note.Rim(0, 0, note.Width + 2, note.Height + 2, Theme.Ink, Theme.Round);
         note.Text(text, 0, 2, 46);

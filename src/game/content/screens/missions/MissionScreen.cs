@@ -12,7 +12,7 @@ public static class MissionScreen
     public static MissionPopup Create(UiCoinAnimation coins)
     {
         var frame = new PopupFrame("MissionPopup");
-        var card = frame.Card("DAILY MISSIONS", 1170, Theme.Go);
+        var card = frame.Card("DAILY MISSIONS", 1170, Theme.Go, y: -10);
 
         var list = card.Column(0, 62, spacing: 22);
         var rows = Enumerable.Range(0, MissionManager.MaxMissionCount).Select(_ => Row(list)).ToList();

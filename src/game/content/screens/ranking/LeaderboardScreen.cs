@@ -36,7 +36,7 @@ public static class LeaderboardScreen
         var rows = Enumerable.Range(0, RowCount).Select(row => RivalRow(others, row)).ToList();
 
         var own = board.Tile(0, 0, RowWidth + 60, RowPitch + 14, Theme.Player).Named("PlayerRow");
-        own.Icon("player-token", -170, 12, 108);
+        own.Icon(Mascot.Smiling, -170, 12, 108);
         var player = Fill(own, (x, width) => own.Title("", x, 6, 46, width: width));
         var rename = own.TapArea("Rename");
         rename.Rect.Icon("pen", 412, 44, 64);

@@ -10,13 +10,14 @@ public static class OpponentSearchScreen
 {
     public static MatchMakingPopup Create(CharacterNameChangerWithRank botName, BallScorePanel botScorePanel)
     {
-        var frame = new PopupFrame("MatchMakingPopup", CanvasOrder.Dialog);
+        var frame = new PopupFrame("MatchMakingPopup", CanvasOrder.Dialog, isDimmed: false);
         var page = frame.Content;
-        page.Sunburst(0, 60, 1300, Theme.Violet);
-        page.Ribbon("FINDING A RIVAL", 0, 560, Theme.Violet);
+        page.Wallpaper();
+        page.Sunburst(0, 60, 1300, Color.White.WithAlpha(0.3f));
+        page.Ribbon("FINDING A RIVAL", 0, 560);
 
-        var (player, playerName) = Card(page, -275, Theme.Player, "player-token");
-        var (rival, _) = Card(page, 275, Theme.Rival, "rival-token");
+        var (player, playerName) = Card(page, -275, Theme.Player, Mascot.Smiling);
+        var (rival, _) = Card(page, 275, Theme.Rival, Mascot.Rival);
         page.Title("VS", 0, 70, 130, Theme.Gold, width: 220).Tilted(6);
         var ball = page.Icon("ball", 0, -400, 150);
         ball.Rect.Add(new Spinner(degreesPerSecond: -360));
@@ -29,7 +30,7 @@ public static class OpponentSearchScreen
     private static (CharacterInfo Card, Label Name) Card(Rect page, float x, Color color, string portrait)
     {
         var card = page.Tile(x, 60, 400, 580, color, Theme.CardRadius);
-        card.Disc(0, 100, 300, Theme.Cream).Rect.Icon(portrait, 0, 0, 250);
+        card.Disc(0, 100, 300, Theme.Cream).Rect.Icon(portrait, 0, 0, 230);
         var name = card.Title(PlayerNameChangerToken.DefaultName, 0, -200, 64, width: 350).Literal();
         return (card.Add(new CharacterInfo(card.Icon(null, 0, -80, 150, 110), name)), name);
     }

@@ -21,13 +21,15 @@ public static class GiftScreen
         var tickets = stage.Group("Tickets");
         var coinSpray = Wallet.CoinReward(frame.Content.Group("CoinSource", 0, 260)).Require<UiCoinAnimation>();
 
-        card.ClosingWords("Every win fills the box!", -330);
+        var accelerate = card.VideoButton($"FILL +{gifts.ExtraPercentOnRv * 100:0}%", 0, -330, width: 640).Named("Accelerate");
+        var take = card.VideoButton("OPEN GIFT", 0, -330, width: 640).Named("Take").Pulsing();
         var decline = card.Link("No Thanks", 0, -490);
+        card.ClosingWords("I love presents!", -390, accelerate, take);
         return frame.Add(new LevelUpGiftPopup(
             meter,
             box,
-            accelerateButton: card.VideoButton($"FILL +{gifts.ExtraPercentOnRv * 100:0}%", 0, -330, width: 640).Named("Accelerate"),
-            takeGiftButton: card.VideoButton("OPEN GIFT", 0, -330, width: 640).Named("Take").Pulsing(),
+            accelerate,
+            take,
             decline,
             decline.Caption,
             new LevelUpGiftUIDictionary
@@ -41,11 +43,12 @@ public static class GiftScreen
     private static LevelUpGiftBoxProgressBar Meter(Rect stage)
     {
         var meter = stage.Group("Meter");
-        meter.Icon("gift-empty", 0, 70, 440);
-        var colored = meter.Icon("gift-whole", 0, 70, 440);
+        meter.Icon("gift-empty", 0, 90, 420);
+        var colored = meter.Icon("gift-whole", 0, 90, 420);
         colored.FillDirection = FillDirection.Upwards;
 
-        var fill = meter.Bar(0, -240, 620, 92, Theme.Coin);
+        var fill = meter.Bar(0, -200, 580, 84, Theme.Coin);
+        meter.Title("Every win fills the box!", 0, -286, 40);
         meter.Add(new SameFill(fill, colored));
         return meter.Add(new LevelUpGiftBoxProgressBar(fill, fill.Whole.Title("", 0, 2, 58)));
     }

@@ -21,9 +21,10 @@ public static class LevelRewardScreen
         var stage = card.PrizeStage(y: 128, height: 420, Theme.Violet);
         var mergeBalls = stage.Group("MergeBalls").Hidden();
         var scores = card.Group("Scores", 0, StripY);
-        card.ClosingWords("Nice shooting!", -400);
+        var gauge = card.Gauge(0, -176, width: 828);
         var multiply = card.MultiplyButton(-400).Hidden();
         var decline = card.Link("No Thanks", 0, -560, width: 520);
+        card.ClosingWords("Nice shooting!", -360, gauge, multiply, decline);
         decline.Caption.Rect.AnchoredPosition = new Vector2(-76, 0);
         decline.Rect.Icon("coin", 104, 0, 52);
 
@@ -33,7 +34,7 @@ public static class LevelRewardScreen
                 Header = Header(card),
                 LevelNumberChain = Chain(card),
                 RankingPanel = Ranking(card),
-                Gauge = card.Gauge(0, -176, width: 828),
+                Gauge = gauge,
                 MultiplyByRvButton = multiply,
                 MultiplierButtonCoin = multiply.SceneObject.Find("Coin") ?? throw new InvalidOperationException("The button has no coin."),
                 ClaimText = multiply.Require<Button>().Face.Title("CLAIM", 44, 2, 76, width: 420).Hidden(),

@@ -22,12 +22,13 @@ public static class OfflineEarningsScreen
             withTicket.Prize("coin-pile", -180, -112),
             withTicket.Prize("ticket", 180, -112, "1").Transform);
 
-        card.ClosingWords("Good to see you again!", -346);
+        var (claim, decline, gauge) = (card.MultiplyButton(-346), card.Link("No Thanks", 0, -506), card.Gauge(0, -122, width: 828));
+        card.ClosingWords("Let's play!", -310, claim, decline, gauge);
         return frame.Add(new OfflineEarningsPopup(
             panels,
-            card.MultiplyButton(-346),
-            card.Link("No Thanks", 0, -506),
-            card.Gauge(0, -122, width: 828),
+            claim,
+            decline,
+            gauge,
             frame.Add(new TicketRewardHandler()),
             Wallet.CoinReward(frame.Content.Group("CoinSource", 0, 260))));
     }

@@ -3,25 +3,8 @@ namespace Rimshot.Game.Content.Screens.Rewards;
 /// <summary>What the reward screens have in common.</summary>
 public static class RewardPieces
 {
-    private static readonly (float X, float Rise, float Size)[] Glints =
-        [(-350, 0.36f, 56), (-366, -0.3f, 38), (356, 0.3f, 42), (344, -0.36f, 60)];
-
     extension(Rect parent)
     {
-        /// <summary>A deep stage with turning rays and a few glints, for a prize to stand on.</summary>
-        public Rect PrizeStage(float y, float height, Color color, bool glints = true)
-        {
-            var stage = parent.Group("Stage", 0, y, 820, height);
-            stage.Box(0, 0, 816, height - 4, color.Lighter(0.12f), 46).Shade = new Color(0.62f, 0.58f, 0.86f);
-            var window = stage.Group("Window", 0, 0, 800, height - 10);
-            window.ClipsChildren = true;
-            window.Sunburst(0, height * 0.08f, 840, Color.White.WithAlpha(0.42f));
-            stage.Rim(0, 0, 820, height, Theme.Ink, 48);
-            foreach (var (x, rise, size) in glints ? Glints : [])
-                stage.Icon("glint", x, rise * height, size).Pulsing(1.35f, size / 70);
-            return stage;
-        }
-
         /// <summary>A figure at x and y with its picture above it. The picture moves, scales and hides with the figure.</summary>
         public Label Prize(string icon, float x, float y, string text = "", float iconSize = 210)
         {
@@ -43,8 +26,18 @@ public static class RewardPieces
             return button;
         }
 
-        /// <summary>A line for the main button to lie on, so that the card is not bare once it has been answered.</summary>
-        public void ClosingWords(string text, float y) => parent.Text(text, 0, y, 72, Theme.Accent, width: 560);
+        /// <summary>The player's character with a few words, who springs into the room that a card's controls leave when they go.</summary>
+        public void ClosingWords(string text, float y, params Component[] controls)
+        {
+            var words = parent.Group("ClosingWords", 0, y, 820, 300).Hidden().Springing();
+            words.Icon(Mascot.Cheering, -270, -10, 280).Tilted(6).Bobbing(16, 0.25f);
+            var bubble = words.Group("Speech", 150, 20, 500, 170);
+            bubble.Box(0, 0, 500, 170, Color.White, 44);
+            bubble.Rim(0, 0, 502, 172, Theme.Ink, 45, Theme.Line + 1);
+            bubble.Icon("bubble-tail", -270, 0, 64).Tilted(-90);
+            bubble.Text(text, 0, 0, Theme.HeadingSize);
+            parent.Add(new StandIn(words.SceneObject, controls));
+        }
 
         /// <summary>Makes this box spring up whenever its screen appears.</summary>
         public Rect Springing(float delay = 0)
@@ -60,5 +53,11 @@ public static class RewardPieces
             }));
             return parent;
         }
+    }
+
+    private sealed class StandIn(SceneObject substitute, Component[] originals) : Component
+    {
+        protected override void OnLateFrame() =>
+            substitute.SetActive(!Array.Exists(originals, static each => each.SceneObject.IsActiveInHierarchy));
     }
 }

@@ -32,12 +32,14 @@ public static class TicketScreens
     /// <summary>The main menu's button that gives tickets for a video.</summary>
     public static void AddMenuButton(Rect menu)
     {
-        var button = menu.VideoButton("", Theme.Right - 104, 366, Theme.Violet, 156, 163, takesTickets: false).Named("GetTickets");
+        const float Size = MainMenuScreen.ButtonSize;
+        var button = menu.VideoButton("", MainMenuScreen.ColumnX, MainMenuScreen.RowY(1), Theme.Violet, Size, Size + 7, takesTickets: false)
+            .Named("GetTickets");
         var face = button.Require<Button>().Face;
         foreach (var look in face.SceneObject.GetAllInChildren<Image>(includeInactive: true).Where(image => image.CornerRadius is null))
-            look.Scaled(0.62f).Rect.AnchoredPosition = new Vector2(-58, 62);
-        face.Icon("ticket", 0, 6, 124).SceneObject.SiblingIndex = 1;
-        face.Title($"+{RvForTicketButtonHandler.DefaultTicketCount}", 0, -60, 48, width: 120);
+            look.Scaled(0.62f).Rect.AnchoredPosition = new Vector2(-54, 56);
+        face.Icon("ticket", 0, 6, 114).SceneObject.SiblingIndex = 1;
+        face.Title($"+{RvForTicketButtonHandler.DefaultTicketCount}", 0, -54, 44, width: 120);
         button.SceneObject.With(new RvForTicketButtonHandler(button), new RVToDoravesButtonABHandler(button));
     }
 

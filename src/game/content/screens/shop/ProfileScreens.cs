@@ -19,11 +19,11 @@ public static class ProfileScreens
     {
         var frame = new PopupFrame("PlayerNameChangerPopup", CanvasOrder.Pausing);
         var card = frame.Card("WELCOME!", 1040, Theme.Player);
-        card.Sunburst(0, 225, 470);
-        card.Icon("body-classic", -40, 225, 310);
-        card.Icon("ball-classic", 140, 170, 150).Bobbing();
-        card.Text("What should the crowd call you?", 0, -20);
-        var field = NameField(card, -150, isAutoSave: false);
+        var stage = card.PrizeStage(y: 215, height: 370, Theme.Accent);
+        stage.Icon(Mascot.Smiling, -40, -4, 300);
+        stage.Icon("ball-classic", 135, -60, 140).Bobbing();
+        card.Text("What should the crowd call you?", 0, -36);
+        var field = NameField(card, -160, isAutoSave: false);
 
         // One click takes a newcomer to the court, with or without a name.
         var play = card.Button("LET'S PLAY!", 0, -360).Named("OK");

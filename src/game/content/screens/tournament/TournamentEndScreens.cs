@@ -39,8 +39,8 @@ public static class TournamentEndScreens
         var frame = new PopupFrame("TournamentLosePopup");
         var card = frame.Card("KNOCKED OUT", 1180, Theme.Rival, y: -20);
         card.Sunburst(0, 270, 520, Theme.Lilac);
-        card.Icon("cup", -30, 280, 340).Tilted(10);
-        card.Icon("emoji-crying", 150, 190, 170);
+        card.Icon("cup", -80, 270, 340).Tilted(10);
+        card.Icon(Mascot.Sad, 190, 210, 240);
         card.Paragraph("Replay this stage to stay in the running for the grand prize!", 0, 10, height: 130, width: 760);
 
         var prize = card.Well(0, -150, 460, 136, radius: 60);

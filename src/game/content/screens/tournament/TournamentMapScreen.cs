@@ -26,7 +26,7 @@ public static class TournamentMapScreen
 
         var marker = page.Group("PlayerIcon", width: 0, height: 0).Scaled(0);
         marker.AnchoredPosition = MarkerPlace(0);
-        marker.Icon("player-token", 0, 0, 170).Bobbing(height: 12);
+        marker.Icon(Mascot.Smiling, 0, 0, 170).Bobbing(height: 12);
 
         var start = page.Group("Start");
         var fee = start.CoinButton("StartTournament", 0, ButtonY, color: Theme.Go);
