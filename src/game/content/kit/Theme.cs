@@ -63,7 +63,7 @@ public static class Theme
     public static readonly Color Glass = Ink.WithAlpha(0.6f);
 
     /// <summary>The solid plates of the HUD, through which nothing of the court may show.</summary>
-    public static readonly Color Plate = Color.Hex(0x3b3585);
+    public static readonly Color Plate = Color.Hex(0x332e75);
 
     /// <summary>A colour's shadow side: darker and richer, where mixing in black would muddy it.</summary>
     public static Color Deep(Color color) => color == Cream || color == Color.White

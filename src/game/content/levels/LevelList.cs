@@ -45,7 +45,7 @@ public static class LevelList
 
         new("Shortcut", Basket: (3.5f, 3), Portal(from: (-3, -2), to: (3.5f, 7.6f))),
 
-        new("Going Up", Basket: (0, 14.5f), Ledge((-5.2f, -2), 3.6f), Ledge((5.2f, 4), 3.6f), Ledge((-5.2f, 10), 3.6f), WayUp((0, 3)))
+        new("Going Up", Basket: (0, 15), Ledge((-5.2f, -2), 3.6f), Ledge((5.2f, 4), 3.6f), Ledge((-5.2f, 10), 3.6f), WayUp((0, 3)))
         { Ceiling = 23 },
 
         new("Sea Breeze", Basket: (3.5f, 2.5f), Wind((0, 7), (13, 3.6f)), Ledge((-5.2f, 0), 3.6f)),
@@ -63,7 +63,7 @@ public static class LevelList
 
         new("Ski Lift", Basket: (-2.5f, -1), Ledge((-5.2f, 5), 3.6f), Ledge((5.2f, -2.5f), 3.6f)) { Rail = new(Speed: 2, (3.5f, 5.5f)) },
 
-        new("The Chimney", Basket: (0, 14.5f),
+        new("The Chimney", Basket: (0, 15),
             Wall((-3.6f, 5), (0.6f, 12)), Wall((3.6f, 5), (0.6f, 12)), Trampoline(0, width: 3.4f), WayUp((0, 3)))
         { Ceiling = 23 },
     ];
@@ -93,14 +93,14 @@ public static class LevelList
             Trampoline((-5.4f, -2), 3, tilt: -30), Trampoline((5.4f, -2), 3, tilt: 30), Trampoline(0), Ledge((0, 8), 7))
         { CompleteScore = 35 },
 
-        new("Jet Streams", Basket: (0, 14.5f),
+        new("Jet Streams", Basket: (0, 15),
             Wind((0, 0), (13, 3)), Wind((0, 6.5f), (13, 3), heading: 180), WayUp((0, 3.1f)))
         { Ceiling = 23, CompleteScore = 35 },
 
         new("Glass Case", Basket: (0, 0.5f), NoPlayerZone((0, 2.2f), (6, 5)), Ledge((-5.7f, 4), 2.6f), Ledge((5.7f, 4), 2.6f))
         { CompleteScore = 35 },
 
-        new("Switchbacks", Basket: (0, 14.5f),
+        new("Switchbacks", Basket: (0, 15),
             Trampoline((-5.6f, -2), tilt: -25), Trampoline((5.6f, 3), tilt: 25), Trampoline((-5.6f, 8), tilt: -25), Trampoline(0),
             WayUp((0, 4)))
         { Ceiling = 23, CompleteScore = 35 },
@@ -112,7 +112,7 @@ public static class LevelList
         new("Shooting Gallery", Basket: (-3.5f, 4.5f), NoPlayerZone((0, -0.3f), (6, 2.4f)), Peg((-5, -1), 0.7f), Peg((5, -1), 0.7f))
         { Rail = new(Speed: 3, (3.5f, 4.5f)), CompleteScore = 35 },
 
-        new("Wormholes", Basket: (0, 14.5f),
+        new("Wormholes", Basket: (0, 15),
             Portal(from: (0, -2.5f), to: (-4, 3)), Portal(from: (-4, 8), to: (0, 19.3f)), Mill((3.5f, 3), length: 4.6f), WayUp((0, 7)))
         { Ceiling = 23, CompleteScore = 35 },
 
@@ -123,9 +123,9 @@ public static class LevelList
         new("Clockwork", Basket: (-4, 1), Mill((0, 0), length: 3.4f, 90), Trampoline(-5.7f), Trampoline(5.7f))
         { Rail = new(Speed: 3, (-2.8f, 4.2f), (0, 5.5f), (2.8f, 4.2f), (4, 1)), CompleteScore = 35 },
 
-        new("Grand Final", Basket: (-2.5f, 14.5f),
+        new("Grand Final", Basket: (-2.5f, 15),
             Trampoline(0), Mill((-4, -0.5f), length: 4, -70), NoPlayerZone((4.7f, 0), (4.6f, 3)), Wind((0, 5.5f), (13, 2.6f), heading: 180),
             Portal(from: (5.2f, -4), to: (0, 19.5f)), WayUp((0, 1.5f)))
-        { Ceiling = 23, Rail = new(Speed: 2, (2.5f, 14.5f)), CompleteScore = 40 },
+        { Ceiling = 23, Rail = new(Speed: 2, (2.5f, 15)), CompleteScore = 40 },
     ];
 }

@@ -9,7 +9,7 @@ public sealed class NameTagRig
 
     public NameTagRig(PuppetRig puppet, Color side, string? name = null, ScorePanelController? scorePanel = null)
     {
-        Label = Label.InWorld("", 0.5f, Theme.Ink, order: 1).Literal().Tinted(side.Lighter(0.7f)).Named("NameTag");
+        Label = Label.InWorld("", 0.56f, Theme.Ink, order: 1).Literal().Tinted(side.Lighter(0.82f)).Named("NameTag");
         puppet.View.AddChild(Label.SceneObject).Add(new Overhead(puppet.Root.Transform, Height));
         if (puppet.View.GetInChildren<ArrowRenderer>(includeInactive: true) is { } arrow)
             Label.SceneObject.Add(new GivesWayTo(arrow));

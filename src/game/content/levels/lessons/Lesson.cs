@@ -8,16 +8,16 @@ public static class Lesson
 {
     private const int Dots = 16;
 
-    private static readonly Vector2 Hoop = new(235, 40);
+    private static readonly Vector2 Hoop = new(225, 30);
 
     /// <summary>Fetch the ball, aim, and score.</summary>
-    public static Piece Throwing(Pair at, float scale) => Board(at, scale, new(-50, -196),
-        new LessonBeat("Tap to jump to your ball", "Hold and drag to aim", "Let go to throw!", Hoop + new Vector2(0, -130), Lift: 330));
+    public static Piece Throwing(Pair at, float scale) => Board(at, scale, new(-50, -184),
+        new LessonBeat("Tap to jump to your ball", "Hold and drag to aim", "Let go to throw!", Hoop + new Vector2(0, -130), Lift: 290));
 
     /// <summary>Throw short, catch the ball in the air, and score from there.</summary>
-    public static Piece Climbing(Pair at, float scale) => Board(at, scale, new(-90, -196),
+    public static Piece Climbing(Pair at, float scale) => Board(at, scale, new(-90, -184),
         new LessonBeat("Too high for one throw?", "Aim upwards", "Let go...", new(-70, 70), Lift: 80),
-        new LessonBeat("...and tap in mid-air!", "Time slows while you aim", "Throw again!", Hoop + new Vector2(0, -110), Lift: 230));
+        new LessonBeat("...and tap in mid-air!", "Time slows while you aim", "Throw again!", Hoop + new Vector2(0, -110), Lift: 170));
 
     /// <summary>Dots along a throw, lighting up in turn.</summary>
     public static Piece DottedThrow(Vector3 from, float degrees, float speed, float seconds) => () =>

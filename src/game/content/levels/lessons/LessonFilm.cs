@@ -7,7 +7,7 @@ internal sealed class LessonFilm : Component
     private const int Gestures = 3;
     private const float DragLength = 130;
 
-    private static readonly Vector2 Start = new(-200, -196);
+    private static readonly Vector2 Start = new(-200, -184);
     private static readonly Vector2 Touch = new(70, -80);
 
     /// <summary>From the tip of the hand's finger to the middle of its picture.</summary>
@@ -31,17 +31,19 @@ internal sealed class LessonFilm : Component
         (_firstBall, _beats) = (firstBall, beats);
         board.Require<Canvas>().IsHiddenBySolids = true;
         board.Slab(Theme.Cream, 56, Theme.Lip, isGlossy: false);
-        board.Box(0, -238, 640, 16, Theme.Lilac, Theme.Round);
+        board.Box(0, 10, 660, 430, Theme.Violet.Lighter(0.12f), radius: 24);
+        board.Box(0, -215, 660, 64, Theme.Accent.Lighter(0.45f), radius: 20);
+        board.Rim(0, -11, 666, 478, Theme.Ink, radius: 26);
         _pills = [Pill(board, "TAP", -244, 160), Pill(board, "DRAG", -50, 200), Pill(board, "RELEASE", 194, 260)];
-        _caption = board.Text("", 0, -292, 50, width: 660);
+        _caption = board.Text("", 0, -294, 50, width: 660);
 
         board.Icon("lesson-board", hoop.X, hoop.Y + 45, 170);
-        _arrow = board.Icon("pointer", 0, 0, 56).Tinted(Theme.Accent);
+        _arrow = board.Icon("pointer", 0, 0, 56).Tinted(Theme.Coin);
         _player = board.Icon(Mascot.Smiling, 0, 0, 150);
         _ball = board.Icon("ball", 0, 0, 76);
         board.Icon("lesson-net", hoop.X, hoop.Y - 45, 140);
-        _trace = board.Box(0, 0, 22, 22, Theme.Player, Theme.Round);
-        _ripple = board.Rim(0, 0, 130, 130, Theme.Player, Theme.Round, line: 12);
+        _trace = board.Box(0, 0, 22, 22, Theme.Cream, Theme.Round);
+        _ripple = board.Rim(0, 0, 130, 130, Theme.Coin, Theme.Round, line: 12);
         _hand = board.Icon("hand", 0, 0, 140);
     }
 
@@ -68,7 +70,7 @@ internal sealed class LessonFilm : Component
 
     private static Image Pill(Rect board, string word, float x, float width)
     {
-        var pill = board.Box(x, 284, width, 84, Theme.Lilac, Theme.Round);
+        var pill = board.Box(x, 291, width, 84, Theme.Lilac, Theme.Round);
         pill.Rect.Title(word, 0, 2, 48, width: width - 24);
         return pill;
     }

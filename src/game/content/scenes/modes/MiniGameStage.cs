@@ -22,7 +22,7 @@ public sealed class MiniGameStage
     private readonly List<ResettableBehaviour> _resettables = [];
     private readonly List<Member> _members = [];
 
-    /// <param name="goal">The tap panel's line on what to do. A bonus game's name stands over it.</param>
+    /// <param name="goal">The tap panel's line on what to do. The game's name stands over it.</param>
     public MiniGameStage(Scene scene, MiniGameType type, CourtTheme theme, string? goal = null, float ceiling = CourtModel.StandardCeiling)
     {
         Type = type;
@@ -36,7 +36,7 @@ public sealed class MiniGameStage
         _levelContainer = _levels.AddChild("LevelContainer");
         Characters = Court.Root.Add(new EnemyPositionProvider());
 
-        var title = MiniGames.BonusOffers.FirstOrDefault(offer => offer.Type == type).Name;
+        var title = type == MiniGameType.Invaders ? "Invaders" : MiniGames.BonusOffers.FirstOrDefault(offer => offer.Type == type).Name;
         TapPanel = TapToStartScreen.Create(title?.ToUpperInvariant(), goal);
         Screens.WithChildren(TapPanel.SceneObject, WinBurst.SceneObject);
     }

@@ -38,7 +38,7 @@ public static class BonusOfferScreens
     {
         const float width = 384, buttonHeight = 128;
         var slot = table.Group($"Slot{number}", x, 0);
-        slot.Well(0, 270, width - 12, width - 12, radius: 44);
+        slot.Well(0, 270, width - 12, width - 12, radius: 44).Icon("question", 0, 0, 160).Tinted(Color.White.WithAlpha(0.35f));
         var name = slot.Title("", 0, 520, Theme.HeadingSize, Theme.Gold, width: width + 16);
 
         var free = slot.Button("PLAY", 0, -10, icon: "play", width: width, height: buttonHeight).Named($"PlayFree{number}").Hidden();

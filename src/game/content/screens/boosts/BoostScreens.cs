@@ -16,18 +16,18 @@ public static class BoostScreens
 
         var card = frame.Card(null, height: 1180);
         var header = card.Ribbon("", 0, 590, Theme.Violet, Theme.CardWidth - 100);
-        card.Sunburst(0, 230, 560);
-        var preview = card.Icon(null, 0, 250, 360).Bobbing();
+        card.PrizeStage(y: 245, height: 450, Theme.Player);
+        var preview = card.Icon(null, 0, 255, 330).Bobbing();
         var time = card.Tile(0, 10, 380, 104, Theme.Accent, Theme.Round);
         time.Icon("clock", -136, 4, 84);
         return frame.Add(new InGameLimitedTimeOfferPopup(
             frame.Content.Transform,
             header,
-            message: card.Paragraph("", 0, -150, width: 740),
+            message: card.Paragraph("", 0, -145, height: 150, width: 740),
             timerText: time.Title("", 38, 6, Theme.HeadingSize, width: 240),
             preview,
-            getButton: card.VideoButton("GET IT", 0, -345),
-            declineButton: card.Link("No Thanks", 0, -495)));
+            getButton: card.VideoButton("GET IT", 0, -325),
+            declineButton: card.Link("No Thanks", 0, -480)));
     }
 
     /// <summary>A column for the badges on either side. Only one of them is used.</summary>
@@ -51,7 +51,7 @@ public static class BoostScreens
     private static LTOTimerUI Badge(int side)
     {
         var slot = Rect.Create("Badge", new Vector2(BadgeWidth, 92));
-        var pill = slot.Box(0, 0, BadgeWidth, 64, Theme.Glass, Theme.Round).Rect;
+        var pill = slot.Box(0, 0, BadgeWidth, 64, Theme.Plate, Theme.Round).Rect;
         var icon = pill.Icon(null, side * 68, 0, 88);
         return slot.Add(new LTOTimerUI(pill.Transform, icon, pill.Title("", -side * 30, 2, 38, width: 104)));
     }

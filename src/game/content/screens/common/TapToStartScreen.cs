@@ -11,10 +11,10 @@ public static class TapToStartScreen
         var popup = new PopupFrame("TapToStartPanel", CanvasOrder.Menu, isDimmed: false);
         var press = popup.Content.TapArea("StartMiniLevel").Rect.Add(new PointerDownHandler());
         if (goal is not null)
-            popup.Content.Box(0, 396, 900, 130, Theme.Glass, 44).Rect.Title(goal, 0, -16, Theme.BodySize, width: 840);
+            popup.Content.Box(0, 396, 900, 130, Theme.Plate, 44).Rect.Title(goal, 0, -16, Theme.BodySize, width: 840);
         if (title is not null)
             popup.Content.Ribbon(title, 0, 510, Theme.Accent);
-        popup.Content.Title("TAP TO START", 0, Theme.Bottom + 110, 92).Pulsing();
+        popup.Content.Title("TAP TO START", 0, Theme.Bottom + 168, 84).Pulsing();
         return popup.Add(new TapToStartPanel(press));
     }
 }

@@ -47,8 +47,9 @@ public static class InvadersScreens
     {
         var frame = new PopupFrame("InvadersLosePopup");
         var card = frame.Card("ZAPPED!", 1180, Theme.Rival, y: -20);
-        card.Sunburst(0, 280, 500, Theme.Lilac);
-        card.Icon("story-saucer", 0, 290, 360).Bobbing();
+        card.PrizeStage(y: 285, height: 380, Theme.Muted, glints: false);
+        card.Icon("story-saucer", -140, 300, 310).Tilted(12).Bobbing();
+        card.Icon(Mascot.Sad, 170, 255, 270);
         card.Paragraph("The court still needs you! Get back up with full health and win the loot.", 0, 10, height: 150, width: 780);
 
         var loot = card.Well(0, -155, 440, 136, radius: 60);

@@ -13,7 +13,7 @@ public sealed class MatchHud
 
 
         // The sign hangs from the top of the screen, in front of the net that a tall court has there.
-        Root.Group("LevelSign", 0, 930, 390, 190).Slab(Theme.Violet, 48, Theme.Lip, isGlossy: false);
+        Root.Group("LevelSign", 0, 930, 390, 196).Slab(Theme.Plate, 48, Theme.Lip, isGlossy: false);
         LevelText = Root.Add(new LevelText(Root.Title("", 0, 908, width: 340)));
         Progress = Root.Add(new MainPlayerProgressHandler(ProgressLine(Theme.Go), ProgressLine(Theme.Player).Hidden()));
 

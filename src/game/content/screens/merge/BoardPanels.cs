@@ -43,20 +43,19 @@ public static class BoardPanels
     public static PrizePanel Prize(SceneObject parent, string name, string title, Color color)
     {
         var card = Frame(parent, name, out var animator).Card(title, 1120, color);
-        card.Sunburst(0, 180, 620);
+        var stage = card.PrizeStage(y: 140, height: 600, Theme.Player);
         return new PrizePanel(
             animator,
-            image: card.Icon("gift", 0, 180, 340).Bobbing(12),
-            text: card.Title("", 0, -125, 72, Theme.Gold, width: 820),
-            acceptButton: card.Link("Collect", 0, -460),
-            doubleAcceptButton: card.VideoButton("COLLECT x2", 0, -305));
+            image: stage.Icon("gift", 0, 65, 340).Bobbing(12),
+            text: stage.Title("", 0, -200, 72, Theme.Gold, width: 640),
+            acceptButton: card.Link("Collect", 0, -450),
+            doubleAcceptButton: card.VideoButton("COLLECT x2", 0, -295));
     }
 
     public static OfflineIncomeParts OfflineIncome(SceneObject parent)
     {
         var card = Frame(parent, "OfflineIncomePanel", out var animator).Card("WELCOME BACK!", 1060, Theme.Purple);
-        card.Sunburst(0, 190, 540);
-        card.Icon("prize-balls", 0, 190, 300).Bobbing(12);
+        card.PrizeStage(y: 200, height: 420, Theme.Player).Icon("prize-balls", 0, 0, 300).Bobbing(12);
         card.Text("While you were away, the board made", 0, -90, 40);
         return new OfflineIncomeParts(
             animator, card.Title("", 0, -195, 96, Theme.Go.Lighter(0.3f), width: 800), card.Button("COLLECT", 0, -375));

@@ -18,8 +18,9 @@ public static class MissionScreen
         var rows = Enumerable.Range(0, MissionManager.MaxMissionCount).Select(_ => Row(list)).ToList();
 
         var cooldown = card.Group("Cooldown");
-        cooldown.Sunburst(0, 270, 440, Theme.Go.Lighter(0.3f));
-        cooldown.Icon("missions", 0, 270, 270).Tilted(6);
+        var stage = cooldown.PrizeStage(y: 290, height: 360, Theme.Violet);
+        stage.Icon("missions", -140, 0, 250).Tilted(6);
+        stage.Icon(Mascot.Cheering, 130, 0, 270).Bobbing(12, 0.4f);
         cooldown.Text("All done! New missions in", 0, 50);
         var timer = cooldown.Counter("clock", 10, -70, "", width: 560, height: 110);
         var refresh = cooldown.VideoButton("GET THEM NOW", 0, -255, width: 680).Named("Refresh");

@@ -10,7 +10,7 @@ public static class OfflineEarningsScreen
     {
         // Over whatever the level's start shows meanwhile, but under the name popup, whose pause would keep this one from closing.
         var frame = new PopupFrame("OfflineEarningsPopup", CanvasOrder.Popup + 1);
-        var card = frame.Card("WELCOME BACK", 1240, Theme.Player, y: -30).Springing();
+        var card = frame.Card("WELCOME BACK!", 1240, Theme.Player, y: -30).Springing();
         card.Paragraph("Your fans left a tip while you were away.", 0, 464, height: 80, size: 40);
 
         var stage = card.PrizeStage(y: 184, height: 420, Theme.Violet);

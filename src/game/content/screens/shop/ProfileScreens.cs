@@ -19,7 +19,7 @@ public static class ProfileScreens
     {
         var frame = new PopupFrame("PlayerNameChangerPopup", CanvasOrder.Pausing);
         var card = frame.Card("WELCOME!", 1040, Theme.Player);
-        var stage = card.PrizeStage(y: 215, height: 370, Theme.Accent);
+        var stage = card.PrizeStage(y: 215, height: 370, Theme.Violet);
         stage.Icon(Mascot.Smiling, -40, -4, 300);
         stage.Icon("ball-classic", 135, -60, 140).Bobbing();
         card.Text("What should the crowd call you?", 0, -36);

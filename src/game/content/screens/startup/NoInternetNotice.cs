@@ -7,9 +7,9 @@ public static class NoInternetNotice
     {
         var frame = new PopupFrame("NoInternetPopup", CanvasOrder.Notice);
         frame.Group.BlocksPointer = false;
-        var card = frame.Card("NO INTERNET", 700, Theme.Rival);
-        card.Icon("no-internet", 0, 80, 280);
-        card.Paragraph("Check your connection, then tap anywhere to play on.", 0, -180, width: 720);
+        var card = frame.Card("NO INTERNET", 760, Theme.Rival);
+        card.PrizeStage(y: 85, height: 360, Theme.Muted, glints: false).Icon("no-internet", 0, 0, 280);
+        card.Paragraph("Check your connection, then tap anywhere to play on.", 0, -220, width: 720);
         return frame.Add(new NoInternetPopup());
     }
 }

@@ -38,9 +38,9 @@ public static class TournamentEndScreens
     {
         var frame = new PopupFrame("TournamentLosePopup");
         var card = frame.Card("KNOCKED OUT", 1180, Theme.Rival, y: -20);
-        card.Sunburst(0, 270, 520, Theme.Lilac);
-        card.Icon("cup", -80, 270, 340).Tilted(10);
-        card.Icon(Mascot.Sad, 190, 210, 240);
+        card.PrizeStage(y: 285, height: 380, Theme.Muted, glints: false);
+        card.Icon("cup", -130, 285, 300).Tilted(10);
+        card.Icon(Mascot.Sad, 160, 265, 290);
         card.Paragraph("Replay this stage to stay in the running for the grand prize!", 0, 10, height: 130, width: 760);
 
         var prize = card.Well(0, -150, 460, 136, radius: 60);

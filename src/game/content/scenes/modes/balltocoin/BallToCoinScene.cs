@@ -3,6 +3,7 @@ using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Character;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
+using Rimshot.Game.Content.Sounds;
 using Rimshot.Game.Match.Camera;
 using Rimshot.Game.Modes.Bonus.BallToCoin;
 
@@ -76,7 +77,11 @@ public static class BallToCoinScene
         var spawner = puppet.Root.Add(new BallSpawner(Ball));
         puppet.Root
             .Add(new PlayerControllerForCoinToBonusGame(touch.Joystick, puppet.HandBall, spawner, puppet.Body, puppet.Collider, ThrowSpeed))
-            .BallThrownEvent += _ => puppet.Model.Jelly.Poke(-3);
+            .BallThrownEvent += _ =>
+            {
+                puppet.Model.Jelly.Poke(-3);
+                PlayerSounds.Instance?.Throw();
+            };
 
         var view = new SceneObject("Camera Target").With(new BallToCoinBonusCameraTarget(touch.Joystick, horizontalMoveRange: 0.5f));
         var follow = new FollowSettings { Offset = new(0, CameraRig.Height, -CameraRig.Distance) };
