@@ -41,7 +41,7 @@ public class BoardJourneys
         var saved = new Dictionary<string, object> { ["MergeMetaIsFirstPartComplete"] = 1, ["placeSaveP1"] = 3, ["placeSaveP2"] = 3 };
         using var game = Open(board: null, saved);
         game.Carry(1, 2);
-        game.Until("Nothing left to merge! Win matches for more balls.", 3);
+        game.Until("Nothing left to merge! Win levels for more balls.", 3);
 
         game.Click("More Balls");
         game.Until(() => Inventory == 10);

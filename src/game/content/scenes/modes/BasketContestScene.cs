@@ -31,7 +31,7 @@ public static class BasketContestScene
 
     public static void Fill(Scene scene)
     {
-        var stage = new MiniGameStage(scene, MiniGameType.IOBonus, BonusPlaces.Arena, "Outscore them all! Long shots pay more");
+        var stage = new MiniGameStage(scene, MiniGameType.IOBonus, BonusPlaces.Arena, "Outscore them all! Long shots pay more.");
         var basket = new BasketRig();
         var hoop = stage.World.AddChild(basket.Root).Transform;
 

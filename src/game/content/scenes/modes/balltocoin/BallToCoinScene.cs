@@ -34,7 +34,7 @@ public static class BallToCoinScene
 
     public static void Fill(Scene scene)
     {
-        var stage = new MiniGameStage(scene, MiniGameType.BallToCoinBonusGame, BonusPlaces.Treasury, "Lob them high! Every basket pays");
+        var stage = new MiniGameStage(scene, MiniGameType.BallToCoinBonusGame, BonusPlaces.Treasury, "Lob them high! Every basket pays.");
         var (big, small) = (new BasketRig(scale: 2), new BasketRig(scale: 1.15f));
         big.Model.Board.Transform.LocalScale = new Vector3(0.74f);
         big.Model.Board.Transform.LocalPosition = new Vector3(0, 0.7f, 1.1f);
