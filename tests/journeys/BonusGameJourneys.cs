@@ -56,7 +56,7 @@ public sealed class BonusGameJourneys
         for (var shot = 0; shot < 300 && payments.Count < 6; shot++)
             game.Lob(angles[Rng.Range(0, angles.Length)]);
 
-        Assert.Equal([2, 4, 6, 10, 20, 30], payments.Order());
+        Assert.Equal([1, 2, 3, 5, 10, 15], payments.Order());
         game.Wait(2);
         Assert.DoesNotContain(Stage.FindAll<BallController>(includeInactive: true), ball => ball.SceneObject.Scene == Stage.Scenes[^1]);
         game.Wait(14);

@@ -25,6 +25,11 @@ public sealed class MetaGameManager(SceneCamera camera, int extraBallsAmount = 1
 
     public int GetChestSpawnAmount() => chestsPerCupAmount;
 
+    /// <summary>The board is ready as soon as its scene is, so there is nothing to enable.</summary>
+    public void EnableMetaGame()
+    {
+    }
+
     public void OpenMetaGame()
     {
         _metaIsActive = true;

@@ -7,5 +7,5 @@ public static class BallInventory
 
     public static int Count => Preferences.GetInt(Key);
 
-    public static void Add(int count) => Preferences.SetInt(Key, Count + count);
+    public static void Add(int count) => Preferences.SetInt(Key, (int)Math.Clamp((long)Count + count, int.MinValue, int.MaxValue));
 }

@@ -106,12 +106,14 @@ public sealed partial class LevelUpController
         }
     }
 
-    private static void Advance(string key) => Preferences.SetInt(key, Preferences.GetInt(key) + 1);
+    private static void Advance(string key) => Preferences.SetInt(key, StoredIndex(key) + 1);
+
+    private static int StoredIndex(string key) => Math.Clamp(Preferences.GetInt(key), 0, MostSteps);
 
     // A long game cycles through the last rows of a table.
     private T Row<T>(IReadOnlyList<T> table, string key, int ahead = 0)
     {
-        var index = Math.Max(Preferences.GetInt(key), 0) + ahead;
+        var index = StoredIndex(key) + ahead;
         if (index >= table.Count)
             Preferences.SetInt(key, index = table.Count - lastLevelsAmount + (index - table.Count) % lastLevelsAmount);
         return table[index];

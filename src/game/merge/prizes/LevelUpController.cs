@@ -21,6 +21,9 @@ public sealed partial class LevelUpController(
     private const float LeastShare = 0.005f;
     private const float PrizeDelay = 0.7f;
 
+    // No play gets this far. It keeps a damaged save from overflowing.
+    private const int MostSteps = 1_000_000;
+
     // The share of the requirement that a repeated merge pays, by how far its result is below the best ball.
     private static readonly float[] RepeatShares = [0.15f, 0.12f, 0.08f, 0.05f, 0.03f, 0.02f, 0.01f];
 
@@ -38,7 +41,7 @@ public sealed partial class LevelUpController(
     private UIController Hud => field ??= Require<UIController>();
 
     /// <summary>The merge level, counted from 0.</summary>
-    public static int GetCurrentLevel() => Math.Max(Preferences.GetInt(LevelKey), 0);
+    public static int GetCurrentLevel() => StoredIndex(LevelKey);
 
     public void AddEXP(int eggNum, int bestEggNum, bool isFirstTime)
     {
@@ -93,7 +96,7 @@ public sealed partial class LevelUpController(
         ShowLevel();
     }
 
-    protected override void OnCreate() => _shownEXPAmount = _currentEXPAmount = Preferences.GetFloat(ExpAmountKey);
+    protected override void OnCreate() => _shownEXPAmount = _currentEXPAmount = MathF.Max(Preferences.GetFloat(ExpAmountKey), 0);
 
     protected override void OnFirstFrame() => CheckLevels();
 

@@ -7,11 +7,13 @@ public sealed class AimArrowChangerOnUpgrade(ArrowRenderer arrowSpriteRenderer, 
 {
     public void ChangeAimArrow() => arrowSpriteRenderer.Sprite = aimArrowUpgradedSprite;
 
+    public void OnAimUpgraded() => OnUpgraded();
+
     protected override bool IsWon(MergeMetaUpgradeProvider provider) => provider.IsAimUpgraded;
 
-    protected override void Join(MergeMetaUpgradeProvider provider, Action listener) => provider.AimUpgradedEvent += listener;
+    protected override void Join(MergeMetaUpgradeProvider provider) => provider.AimUpgradedEvent += OnAimUpgraded;
 
-    protected override void Leave(MergeMetaUpgradeProvider provider, Action listener) => provider.AimUpgradedEvent -= listener;
+    protected override void Leave(MergeMetaUpgradeProvider provider) => provider.AimUpgradedEvent -= OnAimUpgraded;
 
     protected override void Apply() => ChangeAimArrow();
 }

@@ -50,11 +50,13 @@ public sealed class SlowMoEffectController(Transform? referenceTransform) : Upgr
         DisableTrails();
     }
 
+    public void OnSlowMoUpgraded() => OnUpgraded();
+
     protected override bool IsWon(MergeMetaUpgradeProvider provider) => provider.IsSlowMoUpgraded;
 
-    protected override void Join(MergeMetaUpgradeProvider provider, Action listener) => provider.SlowMoUpgradedEvent += listener;
+    protected override void Join(MergeMetaUpgradeProvider provider) => provider.SlowMoUpgradedEvent += OnSlowMoUpgraded;
 
-    protected override void Leave(MergeMetaUpgradeProvider provider, Action listener) => provider.SlowMoUpgradedEvent -= listener;
+    protected override void Leave(MergeMetaUpgradeProvider provider) => provider.SlowMoUpgradedEvent -= OnSlowMoUpgraded;
 
     protected override void Apply() => EnableSlowMo();
 

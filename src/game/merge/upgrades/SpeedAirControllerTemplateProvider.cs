@@ -3,5 +3,6 @@ namespace Rimshot.Game.Merge.Upgrades;
 /// <summary>Holds the template of the air effect.</summary>
 public sealed class SpeedAirControllerTemplateProvider(Func<SpeedAirController> template) : Singleton<SpeedAirControllerTemplateProvider>
 {
-    public SpeedAirController CreateSpeedAirController() => template();
+    /// <summary>A dormant copy, made anew each time.</summary>
+    public SpeedAirController SpeedAirController => template();
 }

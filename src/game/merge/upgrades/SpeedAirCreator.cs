@@ -7,16 +7,18 @@ public sealed class SpeedAirCreator : UpgradeEffect
 {
     public void CreateController()
     {
-        var air = SpeedAirControllerTemplateProvider.Required.CreateSpeedAirController();
+        var air = SpeedAirControllerTemplateProvider.Required.SpeedAirController;
         air.SetTarget(Require<Body>());
         SceneObject.AddChild(air.SceneObject);
     }
 
+    public void OnSpeedUpgraded() => OnUpgraded();
+
     protected override bool IsWon(MergeMetaUpgradeProvider provider) => provider.IsSpeedUpgraded;
 
-    protected override void Join(MergeMetaUpgradeProvider provider, Action listener) => provider.SpeedUpgradedEvent += listener;
+    protected override void Join(MergeMetaUpgradeProvider provider) => provider.SpeedUpgradedEvent += OnSpeedUpgraded;
 
-    protected override void Leave(MergeMetaUpgradeProvider provider, Action listener) => provider.SpeedUpgradedEvent -= listener;
+    protected override void Leave(MergeMetaUpgradeProvider provider) => provider.SpeedUpgradedEvent -= OnSpeedUpgraded;
 
     protected override void Apply() => CreateController();
 }

@@ -9,9 +9,9 @@ public abstract class UpgradeEffect : Component
 
     protected abstract bool IsWon(MergeMetaUpgradeProvider provider);
 
-    protected abstract void Join(MergeMetaUpgradeProvider provider, Action listener);
+    protected abstract void Join(MergeMetaUpgradeProvider provider);
 
-    protected abstract void Leave(MergeMetaUpgradeProvider provider, Action listener);
+    protected abstract void Leave(MergeMetaUpgradeProvider provider);
 
     protected abstract void Apply();
 
@@ -22,12 +22,12 @@ public abstract class UpgradeEffect : Component
         if (IsWon(provider))
             Apply();
         else
-            Join(_mergeMetaUpgradeProvider = provider, OnUpgraded);
+            Join(_mergeMetaUpgradeProvider = provider);
     }
 
     protected override void OnDestroy() => StopWaiting();
 
-    private void OnUpgraded()
+    protected void OnUpgraded()
     {
         StopWaiting();
         Apply();
@@ -36,6 +36,6 @@ public abstract class UpgradeEffect : Component
     private void StopWaiting()
     {
         if (_mergeMetaUpgradeProvider is { } provider)
-            Leave(provider, OnUpgraded);
+            Leave(provider);
     }
 }

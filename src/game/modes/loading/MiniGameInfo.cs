@@ -6,3 +6,5 @@ public sealed record MiniGameInfo(MiniGameType Type, string Prefix, string Scene
 {
     public string Name => Prefix;
 }
+
+public sealed class ReorderableMiniGameInfoContainer : List<MiniGameInfo>;

@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Modes.Loading;
 
 /// <summary>The catalogue of mini games.</summary>
-public sealed class MiniGameSceneInfoProvider(IReadOnlyList<MiniGameInfo> miniGames) : Component
+public sealed class MiniGameSceneInfoProvider(ReorderableMiniGameInfoContainer miniGames) : Component
 {
     public static bool IsBonusGame(MiniGameType type) => type is >= MiniGameType.BalloonBonus and <= MiniGameType.RunnerBonusGame;
 

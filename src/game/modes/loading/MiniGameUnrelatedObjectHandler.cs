@@ -7,8 +7,8 @@ namespace Rimshot.Game.Modes.Loading;
 /// </summary>
 public sealed class MiniGameUnrelatedObjectHandler(
     MiniGameSceneLoader miniGameSceneLoader,
-    IReadOnlyList<SceneObject> toHideOnLoad,
-    IReadOnlyList<SceneObject> toHideAfterLoad,
+    ReorderableTransforms toHideOnLoad,
+    ReorderableTransforms toHideAfterLoad,
     SceneObject playerXpPanel,
     BallController mainPlayerBallController,
     BallController botBallController) : Component
@@ -18,19 +18,13 @@ public sealed class MiniGameUnrelatedObjectHandler(
     protected override void OnCreate()
     {
         miniGameSceneLoader.LoadStartedEvent += OnLoadStarted;
-        miniGameSceneLoader.LoadFinishedEvent += () => SetActive(toHideAfterLoad, false);
+        miniGameSceneLoader.LoadFinishedEvent += () => toHideAfterLoad.SetActive(false);
         miniGameSceneLoader.UnloadStartedEvent += OnUnloadStarted;
-    }
-
-    private static void SetActive(IEnumerable<SceneObject> objects, bool isActive)
-    {
-        foreach (var each in objects)
-            each.SetActive(isActive);
     }
 
     private void OnLoadStarted()
     {
-        SetActive(toHideOnLoad, false);
+        toHideOnLoad.SetActive(false);
         _xpPanelPreviousState = playerXpPanel.IsActive;
         playerXpPanel.SetActive(false);
         ResetBalls();
@@ -38,7 +32,8 @@ public sealed class MiniGameUnrelatedObjectHandler(
 
     private void OnUnloadStarted()
     {
-        SetActive(toHideOnLoad.Concat(toHideAfterLoad), true);
+        toHideOnLoad.SetActive(true);
+        toHideAfterLoad.SetActive(true);
         playerXpPanel.SetActive(_xpPanelPreviousState);
         ResetBalls();
     }

@@ -27,6 +27,9 @@ public sealed class TournamentManager(
     /// <summary>The player leaves the scene; true with the cup.</summary>
     public event Action<bool>? TournamentFinishedEvent;
 
+    /// <summary>Never raised: a tournament's start is told as that of its first stage.</summary>
+    public event Action? TournamentStartedEvent { add { } remove { } }
+
     public event Action? TournamentStageStartedEvent;
 
     /// <summary>A stage was lost.</summary>
@@ -41,7 +44,7 @@ public sealed class TournamentManager(
     protected override void OnCreate()
     {
         base.OnCreate();
-        tapToStartPanel.SetPopupHiddenCallback(() => TournamentStageStartedEvent?.Invoke());
+        tapToStartPanel.SetPopupHiddenCallback(OnTournamentStarted);
         tournamentPopup.StartTournamentClickedEvent += OnStartTournamentClicked;
         tournamentPopup.ContinueTournamentClickedEvent += OnContinueTournamentClicked;
         tournamentPopup.BackButtonClicked += OnBackButtonClicked;
@@ -71,6 +74,8 @@ public sealed class TournamentManager(
         Clock.StartTimer();
         ReturnToCourt(from: tournamentPopup);
     }
+
+    private void OnTournamentStarted() => TournamentStageStartedEvent?.Invoke();
 
     private void OnContinueTournamentClicked()
     {
@@ -133,8 +138,10 @@ public sealed class TournamentManager(
     private void BuildStage(bool loadRandomNextLevel)
     {
         levelManager.LoadLevelByIndex(_currentStageIndex, loadRandomNextLevel, LevelType.Classic);
-        currentLevelText.Text = tournamentPopup.GetStageHeader(_currentStageIndex);
+        UpdateCurrentLevelText();
     }
+
+    private void UpdateCurrentLevelText() => currentLevelText.Text = tournamentPopup.GetStageHeader(_currentStageIndex);
 
     private void ReturnToCourt(AbstractPopup from)
     {

@@ -14,14 +14,14 @@ public sealed class MiniGamesSection
     {
         groups.Screens.AddChild(LoadingScreen.Create().SceneObject);
         var root = groups.Features.AddChild("MiniGames");
-        Catalogue = root.Add(new MiniGameSceneInfoProvider(MiniGames.Catalogue));
+        Catalogue = root.Add(new MiniGameSceneInfoProvider([.. MiniGames.Catalogue]));
         Loader = root.Add(new MiniGameSceneLoader());
 
         // The basket and thrown balls leave the world's hierarchy, so hiding the world does not hide them.
         root.Add(new MiniGameUnrelatedObjectHandler(
             Loader,
-            toHideOnLoad: [groups.World, match.Basket.Root],
-            toHideAfterLoad: [groups.MatchScreens],
+            toHideOnLoad: [new(groups.World.Transform), new(match.Basket.Root.Transform)],
+            toHideAfterLoad: [new(groups.MatchScreens.Transform)],
             hud.XpPanel,
             match.Player.Ball.Controller,
             match.Bot.Character.Ball.Controller));

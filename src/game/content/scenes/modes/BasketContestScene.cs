@@ -24,9 +24,10 @@ public static class BasketContestScene
     // Half a minute is short, so these waste fewer throws than the duel's rival.
     private static BotTuning Brawler => BotTuning.Rival with
     {
-        Easy = DirectionSettings.Of(random: 35, basket: 50, almostBasket: 15),
-        Hard = DirectionSettings.Of(random: 20, basket: 65, almostBasket: 10, mainPlayer: 5),
-        RestAfterRandomThrow = new FloatRange(0.4f, 0.8f),
+        Easy = DirectionSettings.Of(random: 15, basket: 75, almostBasket: 10),
+        Hard = DirectionSettings.Of(random: 5, basket: 90, mainPlayer: 5),
+        RestAfterRandomThrow = new FloatRange(0.2f, 0.4f),
+        EasyForce = BotTuning.Rival.HardForce,
     };
 
     public static void Fill(Scene scene)

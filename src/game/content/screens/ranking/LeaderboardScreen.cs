@@ -54,7 +54,7 @@ public static class LeaderboardScreen
             .On(Entry, "Climbing"));
         var view = board.Add(new LeaderboardView(
             new(player, rows, others.SceneObject, board.Add(new CanvasGroup()), dialog.SceneObject, input, animator, Entry),
-            new NamesModel([.. BotNames.First, .. BotNames.Later], autogenerateProbability: 0.25f),
+            new NamesModel([.. BotNames.First, .. BotNames.Later, .. BotNames.Long], autogenerateProbability: 0.25f),
             playerRankRange: new IntRange(1000, 5000),
             PlayerNameChangerToken.PlayerNameKey));
 

@@ -1,3 +1,4 @@
+using Rimshot.Game.Modes.Bonus.Collectibles;
 using Rimshot.Game.Modes.Bonus.Frame;
 using Rimshot.Game.Modes.Bonus.Hud;
 
@@ -33,8 +34,7 @@ public sealed class PlayerBallToCoinScoreHandler(
         TextFlyer.Instance?.SpawnFlyer(basket.Transform.Position, amount, isPositive: true);
 
         _coins += amount;
-        PlayerCoinManager.Required.Placement = BonusGameOfferInfoProvider.Placement;
-        PlayerCoinManager.Required.AddCoins(amount, isConsecutive: true);
+        BonusCoins.Pay(amount);
         BonusGameHudProvider.Required.InGameLeaderboardController.AddScore(0, amount);
     }
 }

@@ -19,6 +19,9 @@ public sealed class PlayerControllerForCoinToBonusGame(
 
     public event Action<BallController>? BallThrownEvent;
 
+    /// <summary>As on the match's controller. Nobody throws at this character, so there is never anything to tell a listener.</summary>
+    public event Action<float>? OpponentBallHitEvent { add { } remove { } }
+
     protected override void OnCreate()
     {
         joystickControl.MouseTapEvent += OnMouseTap;

@@ -20,6 +20,10 @@ public static class BallToCoinScene
     private const float BallGravity = 24;
     private const float ThrowSpeed = 13.2f;
 
+    // What is collected is paid once more as the level's reward, and a good play should come to about six levels' worth in all.
+    private const int BigCoins = 1;
+    private const int SmallCoins = 5;
+
     private const float NetLength = 1.65f;
     private const float BigX = 5;
     private const float SmallX = 5.05f;
@@ -41,7 +45,7 @@ public static class BallToCoinScene
         var shower = new SceneObject("Coins").With(new CoinShower()).Add(new DynamicCoinCreator(CoinShower.Coin));
         stage.World.WithChildren(Tower(), big.Root, small.Root, shower.SceneObject);
 
-        var score = stage.Rules.Add(new PlayerBallToCoinScoreHandler(big.Controller, small.Controller, shower));
+        var score = stage.Rules.Add(new PlayerBallToCoinScoreHandler(big.Controller, small.Controller, shower, BigCoins, SmallCoins));
         var player = AddPlayer(stage);
         big.Controller.BallPassedEvent += Cheer;
         small.Controller.BallPassedEvent += Cheer;
