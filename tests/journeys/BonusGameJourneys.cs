@@ -77,6 +77,18 @@ public sealed class BonusGameJourneys
     }
 
     [Fact]
+    public void The_coin_shower_is_played_from_the_test_panel()
+    {
+        using var game = Playtest.Launch(settings: new() { Qa = true });
+        game.Menu();
+        game.Click("BonusBallToCoin");
+        game.Until("BallToCoinBonusScene");
+        game.PlayToWin();
+        Assert.NotEqual(0, Coins.TotalCoins);
+        game.Menu();
+    }
+
+    [Fact]
     public void The_contest_is_played_from_the_test_panel_against_bots_that_score()
     {
         using var game = Playtest.Launch(settings: new() { Qa = true });

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Monetization.Boosts;
 using Rimshot.Game.Monetization.Boosts.Mechanics;
 using Rimshot.Game.Monetization.Boosts.Offers;
@@ -220,6 +221,39 @@ public sealed class BoostJourneys
         Assert.Equal(seconds, Timers.GetSeconds(InGameLTOType.Shield));
         Assert.True(IsShielded);
         Assert.True(Vector3.Distance(Stage.Require<Shield>().Transform.Position, game.Player.Transform.Position) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(MiniGameType.BalloonBonus)]
+    [InlineData(MiniGameType.CoinBonusGame)]
+    [InlineData(MiniGameType.RunnerBonusGame)]
+    [InlineData(MiniGameType.Invaders)]
+    public void A_mini_miniGameis_won_with_every_boost_that_it_allows_and_the_rest_come_back_after_it(MiniGameType miniGame)
+    {
+        var all = BoostOffers.All.Select(offer => offer.Type).Order().ToList();
+        var saved = all.ToDictionary(type => $"InGameLTO{type}", object (_) => 900);
+        saved["InGameLTOActiveList"] = all.Select(type => (int)type).ToArray();
+        using var game = Playtest.Launch(saved, adverts: AdvertOutcome.Completes);
+
+        game.Enter(miniGame);
+        Assert.Equal(all.Except(BoostOffers.BarredFrom(miniGame)), ActingWhileAiming());
+        game.PlayToWin();
+        if (miniGame != MiniGameType.Invaders)
+            Assert.NotEqual(0, BonusPlay.Board.MainPlayerScore);
+
+        game.Menu();
+        Assert.Equal(all, ActingWhileAiming());
+
+        List<InGameLTOType> ActingWhileAiming()
+        {
+            game.StartLevel();
+            game.TakeBall();
+            game.Move(Pointer.Position + new Vector2(30, 60));
+            game.Wait(0.1f);
+            var acting = Acting(game).ToList();
+            game.Release();
+            return acting;
+        }
     }
 
     private static Playtest LaunchWith(InGameLTOType type, int seconds = 240) => Playtest.Launch(

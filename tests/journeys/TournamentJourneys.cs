@@ -149,6 +149,16 @@ public sealed class TournamentJourneys
         Assert.Equal((500, true), (Coins, Clock.IsTimerStarted));
     }
 
+    [Fact]
+    public void A_player_who_is_short_of_the_fee_can_only_go_back()
+    {
+        using var game = Launch(coins: 299);
+        Enter(game);
+        Assert.Contains("too few coins", Assert.ThrowsAny<Exception>(game.StartLevel).Message);
+        game.Menu();
+        Assert.Equal((299, false), (Coins, Clock.IsTimerStarted));
+    }
+
     private static SeenControl Control(Playtest game, string name) => game.Look().Controls.First(control => control.IsCalled(name));
 
     /// <param name="stage">Where a tournament that is under way stands; null for none.</param>

@@ -171,6 +171,15 @@ public class BoardJourneys
     }
 
     [Fact]
+    public void Stored_counts_at_their_limits_do_not_overflow()
+    {
+        using var game = Open("u1", new() { ["MergeMetaLevelUpPrize"] = int.MaxValue, ["MergeMetaBallInv"] = int.MaxValue });
+        MetaGameManager.Current.AddExtraBallsForRewarded();
+        Assert.Equal(int.MaxValue, Inventory);
+        Assert.NotNull(Stage.Require<LevelUpController>().GetRewardedLevelUpPrize());
+    }
+
+    [Fact]
     public void Offline_money_is_capped_exceeds_32_bits_and_its_panel_shields_the_board()
     {
         using var game = Open("b10 b10 b10 b10 . u1", new() { ["exitTime"] = "2001 3 7 9 5 0" });
