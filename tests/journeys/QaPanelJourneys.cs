@@ -11,6 +11,18 @@ public sealed class QaPanelJourneys
     }
 
     [Fact]
+    public void Skipping_on_the_merge_board_does_not_win_the_match_under_it()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 7 }, settings: new() { Qa = true });
+        game.Menu();
+        game.Click("MergeMeta");
+        game.Until("ADD BALL");
+        game.Click("SkipLevel");
+        game.Quit();
+        Assert.Equal(7, game.Saved["CurrentLevel"]);
+    }
+
+    [Fact]
     public void A_tester_can_record_show_gizmos_and_win_a_level_that_has_started()
     {
         using var game = Playtest.Launch(settings: new() { Qa = true });

@@ -5,10 +5,10 @@ public sealed class DebugSkipLevel : Component
 {
     protected override void OnFirstFrame() => Require<Button>().Clicked += OnClick;
 
-    // Looked up at each click, because a mini game brings a referee of its own.
+    // Looked up at each click, because a mini game brings a referee of its own, or like the merge board has none.
     private static void OnClick()
     {
         if (GameManager.Required.IsGameStarted)
-            Stage.FindAll<LevelCompleteDetector>().LastOrDefault()?.TestCompleteEvent();
+            Stage.FindAll<LevelCompleteDetector>().Find(referee => referee.SceneObject.Scene == Stage.Scenes[^1])?.TestCompleteEvent();
     }
 }
