@@ -216,6 +216,9 @@ public sealed class InvadersJourneys
     private Playtest ReachBoss()
     {
         var game = Start();
+
+        // Nobody touches the screen from here on, and the boss would hold its fire behind the idle advert.
+        NoTouchAdManager.Required.Pause();
         game.Until(() =>
         {
             Crew.ForEach(bot => bot.RemoveHealth(Lethal));
