@@ -12,7 +12,7 @@ public sealed class BadSurroundingsTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void AnUnknownArgumentIsRefused()
+    public void An_unknown_argument_is_refused()
     {
         AssertRefuses("--fullscreen", start => start.ArgumentList.Add("--fullscreen"));
 
@@ -20,7 +20,7 @@ public sealed class BadSurroundingsTests : IDisposable
     }
 
     [Fact]
-    public void AMachineWithoutADisplayIsRefusedWithTheFolderUntouched()
+    public void A_machine_without_a_display_is_refused_with_the_folder_untouched()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -31,7 +31,7 @@ public sealed class BadSurroundingsTests : IDisposable
     }
 
     [DisplayFact]
-    public void ASecondCopyIsRefused()
+    public void A_second_copy_is_refused()
     {
         using var first = new DataFolder(_folder.FullName);
 

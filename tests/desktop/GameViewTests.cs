@@ -21,7 +21,7 @@ public sealed class GameViewTests : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     [DisplayFact]
-    public void SurfacesHideAndMixInTheOrderOfDepth()
+    public void Surfaces_hide_and_mix_in_the_order_of_depth()
     {
         Tile(new Vector3(-3, 5, 0), Material.Unlit(Red));
         Tile(new Vector3(-3, 5, 1), Material.Unlit(Green));
@@ -44,7 +44,7 @@ public sealed class GameViewTests : IDisposable
     }
 
     [DisplayFact]
-    public void AShadowFallsOnTheFloorUnderItsCaster()
+    public void A_shadow_falls_on_the_floor_under_its_caster()
     {
         _camera.Lighting = Lighting.Day with { ShadowDirection = Vector3.Down };
         var paint = new Material(Color.White) { Gloss = 0 };
@@ -60,7 +60,7 @@ public sealed class GameViewTests : IDisposable
     }
 
     [DisplayFact]
-    public void ACameraCanDrawItsLayersBetweenTwoCanvases()
+    public void A_camera_can_draw_its_layers_between_two_canvases()
     {
         const int Layer = 20;
         _camera.LayerMask = ~(1 << Layer);

@@ -14,7 +14,7 @@ public sealed class InterfaceDrawingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [DisplayFact]
-    public void LongTextsShrinkIntoTheirBoxes()
+    public void Long_texts_shrink_into_their_boxes()
     {
         Label[] labels =
         [
@@ -31,7 +31,7 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [DisplayFact]
-    public void LettersThatTheGamesFontLacksAreDrawnWithTheSystems()
+    public void Letters_that_the_games_font_lacks_are_drawn_with_the_systems()
     {
         var label = _screen.Text("", 0, 0, 300, Color.White, width: 600);
 
@@ -47,7 +47,7 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [DisplayFact]
-    public void ClipsAndFillsCutOnlyWhatTheyShould()
+    public void Clips_and_fills_cut_only_what_they_should()
     {
         var window = _screen.Group("Window", 0, 0, 400, 400);
         window.ClipsChildren = true;
@@ -61,7 +61,7 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [DisplayFact]
-    public void WhatWasPaintedSurvivesTheAtlasOverflowingWithinAFrame()
+    public void What_was_painted_survives_the_atlas_overflowing_within_a_frame()
     {
         _screen.Box(0, 900, 100, 100, Color.White, radius: 0);
         foreach (var sprite in "coin ticket gear close check lock shop merge missions cup gift ball star clock hand arrow".Split(' '))

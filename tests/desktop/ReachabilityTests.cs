@@ -12,7 +12,7 @@ public sealed class ReachabilityTests : IDisposable
 
     // Whether or not this machine has a network, one of the two tells the setting from the system's answer.
     [DisplayFact]
-    public void TheRealProgramGoesByTheSetting()
+    public void The_real_program_goes_by_the_setting()
     {
         Assert.Contains("Telemetry SDK is created.", StartUpLog("{}"));
         Assert.Contains("The device is offline", StartUpLog("""{ "reachability": "offline" }"""));

@@ -12,7 +12,7 @@ public class RivalTests
     [Theory]
     [InlineData(true, typeof(BotNewAI))]
     [InlineData(false, typeof(BotOldAI))]
-    public void TheRivalWaitsForTheStartAndThenWinsAnUnattendedLevel(bool isNewBrain, Type brain)
+    public void The_rival_waits_for_the_start_and_then_wins_an_unattended_level(bool isNewBrain, Type brain)
     {
         using var game = AtTheMenu(new() { ["_isForcedNewAi"] = isNewBrain });
         game.Wait(3);
@@ -24,7 +24,7 @@ public class RivalTests
     }
 
     [Fact]
-    public void ARivalThatIsHitResumesTwoSecondsAfterTheLastHit()
+    public void A_rival_that_is_hit_resumes_two_seconds_after_the_last_hit()
     {
         using var game = AtTheMenu();
         StartLevel(game);
@@ -48,7 +48,7 @@ public class RivalTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void RubberBandingHoldsBackAfterABasketAndAngersAfterThreeWins(bool isOn)
+    public void Rubber_banding_holds_back_after_a_basket_and_angers_after_three_wins(bool isOn)
     {
         using var game = AtTheMenu(new() { ["ABTesting.IsRubberBanding"] = isOn });
         var (band, weights) = (Bot.Require<BotAIRubberBanding>(), Bot.Require<BotAIProbability>());

@@ -7,7 +7,7 @@ public class SettingsTests
     private const string RatingRequest = "RateUsManager.RequestReview()";
 
     [Fact]
-    public void ChoicesApplyAtOnceAndSurviveAKilledGame()
+    public void Choices_apply_at_once_and_survive_a_killed_game()
     {
         using var game = Playtest.Launch();
         game.Click("Settings");
@@ -32,7 +32,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void ThePopupLiftsItsOwnPauseAndNobodyElses()
+    public void The_popup_lifts_its_own_pause_and_nobody_elses()
     {
         using var game = Playtest.Launch();
         game.Click("Settings");
@@ -55,7 +55,7 @@ public class SettingsTests
     [Theory]
     [InlineData(8, 1)]
     [InlineData(9, 0)]
-    public void ARatingIsAskedForAWhileAfterAListedLevel(int levelIndex, int requests)
+    public void A_rating_is_asked_for_a_while_after_a_listed_level(int levelIndex, int requests)
     {
         using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex });
         game.Menu();

@@ -8,7 +8,7 @@ namespace Rimshot.Tests.Journeys;
 public class ShopJourneys
 {
     [Fact]
-    public void ANameAndSkinsBoughtBothWaysAreWornAndSurviveAKill()
+    public void A_name_and_skins_bought_both_ways_are_worn_and_survive_a_kill()
     {
         using var game = Playtest.Launch(
             saved: new() { ["CurrentLevel"] = 2, ["PlayerCoins"] = "_totalCoins!300;" }, adverts: AdvertOutcome.Completes);
@@ -47,7 +47,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void OneClickGetsANewcomerPastTheNamePopupWhichLiesOverAllOthers()
+    public void One_click_gets_a_newcomer_past_the_name_popup_which_lies_over_all_others()
     {
         using var game = Playtest.Launch();
         game.Until("PlayerNameChangerPopup");
@@ -64,7 +64,7 @@ public class ShopJourneys
     [InlineData(AdvertOutcome.Completes, 150)]
     [InlineData(AdvertOutcome.Skipped, 0)]
     [InlineData(AdvertOutcome.FailsToShow, 0)]
-    public void OnlyAWatchedVideoPaysAndTheShopAlwaysComesBack(AdvertOutcome outcome, int coins)
+    public void Only_a_watched_video_pays_and_the_shop_always_comes_back(AdvertOutcome outcome, int coins)
     {
         using var game = AtMenu(level: 2);
         game.Click("Shop");
@@ -81,7 +81,7 @@ public class ShopJourneys
     [InlineData(99, new[] { 0, 99, -4, 3 }, 0, new[] { 0, 3 })]
     [InlineData(-1, new[] { 12 }, 0, new[] { 0 })]
     [InlineData(11, new[] { 0, 11, 11 }, 11, new[] { 0, 11 })]
-    public void StoredIndexesThatNameNoItemAreIgnored(int storedSelection, int[] storedUnlocks, int selected, int[] unlocked)
+    public void Stored_indexes_that_name_no_item_are_ignored(int storedSelection, int[] storedUnlocks, int selected, int[] unlocked)
     {
         using var game = Playtest.Launch(saved: new() { ["ShopBalls_Selected"] = storedSelection, ["ShopBalls_Unlocked"] = storedUnlocks });
         game.Menu();
@@ -92,7 +92,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void GiftsComeFromVideoPricedBallsAndBodiesUntilNoneIsLeft()
+    public void Gifts_come_from_video_priced_balls_and_bodies_until_none_is_left()
     {
         using var game = AtMenu(level: 0);
         var gifts = SkinGiftHandler.Required;
@@ -115,7 +115,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void ABonusLevelIsPlayedInThePlainKit()
+    public void A_bonus_level_is_played_in_the_plain_kit()
     {
         using var game = AtMenu(level: 0);
         var levels = Stage.Require<LevelManager>();
@@ -127,7 +127,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void TheBotDressesUpLevelByLevel()
+    public void The_bot_dresses_up_level_by_level()
     {
         using var game = AtMenu(level: 0);
         var levels = Stage.Require<LevelManager>();
@@ -153,7 +153,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void TheProfilePageChangesNameFlagAndFrameForGood()
+    public void The_profile_page_changes_name_flag_and_frame_for_good()
     {
         using var game = AtMenu(level: 3, coins: 100);
         game.Click("Profile");
@@ -180,7 +180,7 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void WithTheSwitchesOffNobodyIsAskedForANameOrDressed()
+    public void With_the_switches_off_nobody_is_asked_for_a_name_or_dressed()
     {
         using var game = Playtest.Launch(
             saved: new() { ["ShopCharacters_Selected"] = 3 },

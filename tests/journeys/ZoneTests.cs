@@ -7,7 +7,7 @@ public class ZoneTests
     [InlineData(true, 4, "textures/zones/stars")]
     [InlineData(true, 5, "textures/zones/dots")]
     [InlineData(true, 20, "textures/zones/stars")]
-    public void TheSkyHasItsZonesPatternWhereZonesAreOn(bool areZonesOn, int levelIndex, string? texture)
+    public void The_sky_has_its_zones_pattern_where_zones_are_on(bool areZonesOn, int levelIndex, string? texture)
     {
         using var game = Playtest.Launch(
             saved: new() { ["CurrentLevel"] = levelIndex },

@@ -5,7 +5,7 @@ public class AnimatorTests
     private float _pose = -1;
 
     [Fact]
-    public void ATriggerPlaysItsStateOnceAndHandsOver()
+    public void A_trigger_plays_its_state_once_and_hands_over()
     {
         using var game = new Sandbox();
         var animator = game.Add(new Animator()
@@ -25,7 +25,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ValuesChooseTheStateAndItsPaceEvenInAPause()
+    public void Values_choose_the_state_and_its_pace_even_in_a_pause()
     {
         using var game = new Sandbox();
         var animator = game.Add(new Animator(unscaled: true)
@@ -46,7 +46,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ATriggerWaitsForAnInactiveObjectAndRewindPosesAtOnce()
+    public void A_trigger_waits_for_an_inactive_object_and_rewind_poses_at_once()
     {
         using var game = new Sandbox();
         var animator = game.Add(new Animator().State("Closed", Clip.Hold(() => _pose = 0)).State("Open", Clip.Once(0.1f, t => _pose = t)));

@@ -3,7 +3,7 @@ namespace Rimshot.Tests.Engine.Animation;
 public class NoiseTests
 {
     [Fact]
-    public void NoiseWandersSmoothlyAboutAHalf()
+    public void Noise_wanders_smoothly_about_a_half()
     {
         var values = Enumerable.Range(-5000, 10000).Select(i => Noise.At(0.4f, i / 100f)).ToArray();
 

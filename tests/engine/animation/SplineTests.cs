@@ -3,7 +3,7 @@ namespace Rimshot.Tests.Engine.Animation;
 public class SplineTests
 {
     [Fact]
-    public void FractionsAreSharesOfTheLengthInTheWorld()
+    public void Fractions_are_shares_of_the_length_in_the_world()
     {
         using var game = new Sandbox();
         var path = game.Add(new Spline([new(0, 0, 0), new(1, 0, 0), new(1, 3, 0)], smooth: false), position: new(10, 0, 0));
@@ -16,7 +16,7 @@ public class SplineTests
     }
 
     [Fact]
-    public void ASmoothLoopPassesThroughItsPoints()
+    public void A_smooth_loop_passes_through_its_points()
     {
         using var game = new Sandbox();
         Vector3[] points = [Vector3.Right, Vector3.Up, Vector3.Left, Vector3.Down];

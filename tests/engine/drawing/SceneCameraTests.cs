@@ -7,7 +7,7 @@ public sealed class SceneCameraTests : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     [Fact]
-    public void RightAndUpInTheWorldAreRightAndUpOnTheScreen()
+    public void Right_and_up_in_the_world_are_right_and_up_on_the_screen()
     {
         var camera = _sandbox.Add(new SceneCamera(fieldOfView: 90), new Vector3(0, 0, -10));
 
@@ -17,7 +17,7 @@ public sealed class SceneCameraTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(8f)]
-    public void PointsRaysAndTheProjectionAgree(float? halfHeight)
+    public void Points_rays_and_the_projection_agree(float? halfHeight)
     {
         var viewport = new Viewport(new Vector2(400, 1200), new Vector2(600, 500));
         var camera = _sandbox.Add(new SceneCamera { OrthographicHalfHeight = halfHeight, Viewport = viewport }, new Vector3(2, 6, -12));
@@ -34,7 +34,7 @@ public sealed class SceneCameraTests : IDisposable
     }
 
     [Fact]
-    public void TheNewestMainCameraTakesOverAndHidesThoseBeneathIt()
+    public void The_newest_main_camera_takes_over_and_hides_those_beneath_it()
     {
         var overlay = _sandbox.Add(new SceneCamera(isMain: false) { Sky = null, InterfaceOrder = 0, DrawOrder = -5 });
         var court = _sandbox.Add(new SceneCamera());

@@ -7,7 +7,7 @@ public class ParticleSystemTests
     private static readonly ParticleRecipe Dots = new(Shape.Disc(0.5f).ToMesh()) { Life = 1 };
 
     [Fact]
-    public void ABurstPlaysWithItsChildrenAndLeavesTheGamesRandomnessAlone()
+    public void A_burst_plays_with_its_children_and_leaves_the_games_randomness_alone()
     {
         using var game = new Sandbox();
         var system = game.Add(new ParticleSystem(Dots with { Burst = 8, Speed = 2 }), position: new(5, 0, 0));
@@ -24,7 +24,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void AFlowFollowsItsMultiplierAndDiesOutWhenStopped()
+    public void A_flow_follows_its_multiplier_and_dies_out_when_stopped()
     {
         using var game = new Sandbox();
         var system = game.Add(new ParticleSystem(Dots with { Rate = 20 }, playsOnEnable: true) { RateMultiplier = 3 });
@@ -40,7 +40,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void AnOverlayIsSeenOnlyByItsOwnCameraAndOnlyWhileItPlays()
+    public void An_overlay_is_seen_only_by_its_own_camera_and_only_while_it_plays()
     {
         using var game = new Sandbox();
         var world = game.Add(new SceneCamera());
@@ -61,7 +61,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void ATrailCoversTheLastMomentsOfTheWayButNotAJump()
+    public void A_trail_covers_the_last_moments_of_the_way_but_not_a_jump()
     {
         using var game = new Sandbox();
         var camera = game.Add(new SceneCamera(), position: new(0, 0, -20));

@@ -9,7 +9,7 @@ public sealed class BodyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void FreeFlightFollowsTheParabola()
+    public void Free_flight_follows_the_parabola()
     {
         var ball = Ball(Vector3.Zero, new Vector3(5, 10, 0), gravity: true);
         Steps(100);
@@ -21,7 +21,7 @@ public sealed class BodyTests : IDisposable
     [InlineData(0.8f, 5)]
     [InlineData(0.8f, 30)]
     [InlineData(0.6f, 220)]
-    public void ABallReboundsFromAThinWallByItsBounciness(float bounciness, float speed)
+    public void A_ball_rebounds_from_a_thin_wall_by_its_bounciness(float bounciness, float speed)
     {
         Box(Vector3.Zero, new Vector3(0.1f, 40, 4));
         var balls = Enumerable.Range(0, 12)
@@ -35,7 +35,7 @@ public sealed class BodyTests : IDisposable
     [InlineData(Push.Acceleration, 0.2f)]
     [InlineData(Push.Impulse, 5)]
     [InlineData(Push.VelocityChange, 10)]
-    public void APushActsOnce(Push mode, float speed)
+    public void A_push_acts_once(Push mode, float speed)
     {
         var ball = Ball(Vector3.Zero);
         ball.Mass = 2;
@@ -45,7 +45,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void EveryShapeComesToRestOnTheFloorAndFallsWhenItIsGone()
+    public void Every_shape_comes_to_rest_on_the_floor_and_falls_when_it_is_gone()
     {
         var floor = Floor();
         Collider[] shapes = [new SphereCollider(), new BoxCollider(Vector3.One), new CapsuleCollider(0.3f, 1)];
@@ -66,7 +66,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void SlowMotionIsDrawnSmoothlyAndFliesTheSamePath()
+    public void Slow_motion_is_drawn_smoothly_and_flies_the_same_path()
     {
         Floor();
         var fast = Ball(Vector3.Up, new Vector3(4, -3, 0), gravity: true, bounciness: 0.7f);
@@ -86,7 +86,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void OnlyGameCodeCarriesABodyAlongWithItsParent()
+    public void Only_game_code_carries_a_body_along_with_its_parent()
     {
         var child = Ball(Vector3.Up * 3);
         var parent = Ball(Vector3.Zero, Vector3.Right);
@@ -102,7 +102,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void AnInactiveBodyKeepsItsVelocityAndResumesWhereItIsPut()
+    public void An_inactive_body_keeps_its_velocity_and_resumes_where_it_is_put()
     {
         var ball = Ball(Vector3.Zero, Vector3.Right * 10);
         _game.Run(0.1f);
@@ -116,7 +116,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void AKinematicMovePushesWhatIsInItsWay()
+    public void A_kinematic_move_pushes_what_is_in_its_way()
     {
         var ball = Ball(Vector3.Right);
         var bat = Ball(Vector3.Zero, gravity: true);
@@ -128,7 +128,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void ABodyInThePlaneIsPushedOutOfASlabSidewaysEvenWhereTheWayOutInDepthIsShorter()
+    public void A_body_in_the_plane_is_pushed_out_of_a_slab_sideways_even_where_the_way_out_in_depth_is_shorter()
     {
         Box(Vector3.Zero, new Vector3(4, 6, 1));
         var ball = Ball(Vector3.Right * 0.5f);
@@ -137,7 +137,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void ASpringBringsItsBodyBack()
+    public void A_spring_brings_its_body_back()
     {
         var ball = Ball(Vector3.Up, Vector3.Right * 10);
         ball.SceneObject.Add(new Spring(stiffness: 5, damping: 10));
@@ -148,7 +148,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    public void A_steady_frame_allocates_nothing()
     {
         Floor();
         Box(Vector3.Zero, Vector3.One, isTrigger: true);

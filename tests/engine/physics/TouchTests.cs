@@ -9,7 +9,7 @@ public sealed class TouchTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ACollisionIsReportedAfterTheBounceWhereVelocityCanBeChanged()
+    public void A_collision_is_reported_after_the_bounce_where_velocity_can_be_changed()
     {
         var floor = Floor();
         var ball = Ball(new Vector3(2, 1, 0), Vector3.Down * 10, bounciness: 0.5f);
@@ -25,7 +25,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void AThinTriggerSeesAFastBallEnterAboveAndLeaveBelow()
+    public void A_thin_trigger_sees_a_fast_ball_enter_above_and_leave_below()
     {
         var heights = new List<float>();
         var hoop = Box(Vector3.Zero, new Vector3(1, 0.05f, 1), isTrigger: true);
@@ -40,7 +40,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void StaysComeOncePerStepAndAReactivatedBodyEntersAgain()
+    public void Stays_come_once_per_step_and_a_reactivated_body_enters_again()
     {
         var zone = Box(Vector3.Zero, Vector3.One, isTrigger: true);
         var ball = Ball(Vector3.Zero);
@@ -56,7 +56,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void ABallDestroyedByItsFirstImpactHasHitThatAndNothingElse()
+    public void A_ball_destroyed_by_its_first_impact_has_hit_that_and_nothing_else()
     {
         BoxCollider[] floors = [Floor(), Floor()];
         var ball = Ball(Vector3.Up, Vector3.Down * 10);
@@ -70,7 +70,7 @@ public sealed class TouchTests : IDisposable
     [InlineData("ignored")]
     [InlineData("relayered")]
     [InlineData("shrunk")]
-    public void ARestingBallFallsWhenTheFloorStopsCounting(string how)
+    public void A_resting_ball_falls_when_the_floor_stops_counting(string how)
     {
         var floor = Floor();
         var ball = Ball(new Vector3(5, 1, 0), gravity: true);
@@ -90,7 +90,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void AColliderJoinsTheBodyItIsMovedUnder()
+    public void A_collider_joins_the_body_it_is_moved_under()
     {
         Floor();
         var ball = Ball(Vector3.Up * 3, gravity: true);
@@ -102,7 +102,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void ProbesGiveTheSurfacePointAndPassOverWhatTheyStartInside()
+    public void Probes_give_the_surface_point_and_pass_over_what_they_start_inside()
     {
         var ball = Ball(Vector3.Zero).Require<Collider>();
         var zone = Box(Vector3.Right * 2, Vector3.One, isTrigger: true);

@@ -20,7 +20,7 @@ public class ShapeTests
     /// <summary>The signed volume comes out right only if the skin has no holes and every triangle faces outwards.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var mesh = Solids[name].Shape.At(3, 4, 5).ToMesh();
         var volume = 0f;

@@ -9,7 +9,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void WhatWasFlushedSurvivesAKillAndWhatWasNotDoesNot()
+    public void What_was_flushed_survives_a_kill_and_what_was_not_does_not()
     {
         using (Start())
         {
@@ -34,7 +34,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void QuittingFlushesWhatDestroyStepsWrote()
+    public void Quitting_flushes_what_destroy_steps_wrote()
     {
         using (var game = Start())
         {
@@ -46,7 +46,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFlushWithoutAChangeWritesNothingAndADeletedFileIsAFreshStart()
+    public void A_flush_without_a_change_writes_nothing_and_a_deleted_file_is_a_fresh_start()
     {
         using var game = Start();
         int[] values = [1, 2];
@@ -74,7 +74,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("99999999999")]
     [InlineData("[1, \"a\"]")]
     [InlineData("{\"a\": 1}")]
-    public void AValueOfAnotherKindReadsAsTheFallbackAndIsKept(string json)
+    public void A_value_of_another_kind_reads_as_the_fallback_and_is_kept(string json)
     {
         File.WriteAllText(SaveFile, $$"""{"odd": {{json}}, "level": 4}""");
         using var game = Start();
@@ -91,7 +91,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"level\": ")]
     [InlineData("[1]")]
     [InlineData("null")]
-    public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyUsed(string damaged)
+    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_used(string damaged)
     {
         var store = new PreferenceStore(SaveFile) { ["level"] = 1000 };
         store.Flush();
@@ -108,7 +108,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedLeavesTheOldFileAndIsTriedAgain()
+    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
     {
         using var game = Start();
         Preferences.SetInt("level", 1);

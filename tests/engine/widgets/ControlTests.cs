@@ -13,7 +13,7 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AClickNeedsAPressAndAReleaseOverTheSameLiveButton()
+    public void A_click_needs_a_press_and_a_release_over_the_same_live_button()
     {
         var button = AddButton(_screen, "Play");
         var ups = 0;
@@ -41,7 +41,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatIsInFrontAndUnblockedCanBeReached()
+    public void Only_what_is_in_front_and_unblocked_can_be_reached()
     {
         AddButton(_screen.Layer("Over", order: 2), "Raised", y: 300);
         AddButton(_screen, "Covered");
@@ -65,7 +65,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void ACanvasThatTakesAllInputWorksOverHeldFramesAndHidesItsPressFromTheGame()
+    public void A_canvas_that_takes_all_input_works_over_held_frames_and_hides_its_press_from_the_game()
     {
         var watcher = _game.Add(new PointerWatcher());
         AddButton(_screen, "Game", y: 300);
@@ -85,7 +85,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AListScrollsWithinItsEndsAndADragIsNoClick()
+    public void A_list_scrolls_within_its_ends_and_a_drag_is_no_click()
     {
         var list = _screen.Scroll(0, 0, 700, 400, spacing: 0);
         var rows = Enumerable.Range(0, 10).Select(i => AddButton(list.Content, $"Row {i}")).ToArray();
@@ -106,7 +106,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void TypingIsLiteralAndCountsWholeLetters()
+    public void Typing_is_literal_and_counts_whole_letters()
     {
         var input = _screen.TextField("Name", 0, 0, maxLength: 10);
         List<string> ended = [];
@@ -124,7 +124,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void SlidersFollowADragAndTogglesAClick()
+    public void Sliders_follow_a_drag_and_toggles_a_click()
     {
         var slider = _screen.Slider("Volume", 0, 0, 400, min: 10, max: 20);
         var toggle = _screen.Toggle("Sound", 0, 300);
@@ -136,7 +136,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void ALayoutClosesGapsAndOtherwiseLeavesItsChildrenFreeToMove()
+    public void A_layout_closes_gaps_and_otherwise_leaves_its_children_free_to_move()
     {
         var grid = _screen.Grid(0, 0, columns: 2, 100, 100, spacing: 20);
         var cells = Enumerable.Range(0, 4).Select(_ => grid.Group("Cell", 0, 0, 100, 100)).ToArray();
@@ -150,7 +150,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void AButtonInTheWorldIsPressedWhereTheCameraShowsIt()
+    public void A_button_in_the_world_is_pressed_where_the_camera_shows_it()
     {
         var camera = _game.Add(new SceneCamera(), new Vector3(0, 0, -20));
         AddButton(Stage.Spawn(new SceneObject("Sign", new Vector3(2, 5, 0))).WorldCanvas(), "Sign");

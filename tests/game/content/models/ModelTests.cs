@@ -11,7 +11,7 @@ public class ModelTests
     [InlineData(0, 8, true)]
     [InlineData(0, 40, true)]
     [InlineData(3, 8, false)]
-    public void ANetStretchesForABallThatFallsThroughItAndThenSettles(float x, float speed, bool stretches)
+    public void A_net_stretches_for_a_ball_that_falls_through_it_and_then_settles(float x, float speed, bool stretches)
     {
         using var sandbox = new Sandbox();
         var basket = new BasketModel();
@@ -31,7 +31,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void EveryThemeAndAddOnBakesToSoundGeometry()
+    public void Every_theme_and_add_on_bakes_to_sound_geometry()
     {
         using var sandbox = new Sandbox();
         var camera = sandbox.Add(new SceneCamera(), new(0, 0, -30));

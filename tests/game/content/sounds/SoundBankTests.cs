@@ -5,7 +5,7 @@ namespace Rimshot.Tests.Game.Content.Sounds;
 public class SoundBankTests
 {
     [Fact]
-    public void EverySoundIsAudibleAndStartsAndEndsWithoutAClick()
+    public void Every_sound_is_audible_and_starts_and_ends_without_a_click()
     {
         var sounds = typeof(SoundBank).GetProperties().Select(property => property.GetValue(null)).Cast<Sound>();
 

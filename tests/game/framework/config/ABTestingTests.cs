@@ -3,7 +3,7 @@ namespace Rimshot.Tests.Game.Framework.Config;
 public sealed class ABTestingTests
 {
     [Fact]
-    public void ASwitchAndACohortLastOneLaunch()
+    public void A_switch_and_a_cohort_last_one_launch()
     {
         var flipped = new Dictionary<string, bool> { ["ABTesting.IsAnyInvader"] = true, ["ABTesting.IsBonus"] = false };
         using (var game = new Sandbox(configure: options => options with { Switches = flipped }))
@@ -18,7 +18,7 @@ public sealed class ABTestingTests
     }
 
     [Fact]
-    public void EachFlagAnswersToTheSwitchOfItsName()
+    public void Each_flag_answers_to_the_switch_of_its_name()
     {
         foreach (var (name, feature) in FeatureSwitches.All.Where(each => each.Key.StartsWith("ABTesting.", StringComparison.Ordinal)))
         {
@@ -31,7 +31,7 @@ public sealed class ABTestingTests
     }
 
     [Fact]
-    public void TheSecondPressInsideTheCornerRevealsTheObject()
+    public void The_second_press_inside_the_corner_reveals_the_object()
     {
         using var game = new Sandbox();
         var hidden = Stage.Spawn(new SceneObject("Hidden", active: false));

@@ -12,7 +12,7 @@ public sealed class DeveloperToolTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AColliderIsDrawnOnlyWhileGizmosAreShownAndItIsSelected()
+    public void A_collider_is_drawn_only_while_gizmos_are_shown_and_it_is_selected()
     {
         var camera = _game.Add(new SceneCamera(), Vector3.Back * 20);
         var place = new Vector3(2, 3, 0);
@@ -40,14 +40,14 @@ public sealed class DeveloperToolTests : IDisposable
     [Theory]
     [InlineData(0, 6, 4)]
     [InlineData(2, float.NaN, float.NaN)]
-    public void ARayCrossesACircleTwiceOrNotAtAll(float height, float far, float near)
+    public void A_ray_crosses_a_circle_twice_or_not_at_all(float height, float far, float near)
     {
         RaySphereIntersection.DetectIntersection(new Ray(Vector3.Up * height, Vector3.Right), new Vector2(5, 0), 1, out var t1, out var t2);
         Assert.Equal((far, near), (t1, t2));
     }
 
     [Fact]
-    public void TheProfileReportsCompletedRunsFromTheirLatestStart()
+    public void The_profile_reports_completed_runs_from_their_latest_start()
     {
         Profile.StartProfile("open");
         Profile.StartProfile("once");
@@ -67,7 +67,7 @@ public sealed class DeveloperToolTests : IDisposable
     [Theory]
     [InlineData(5, "5", false)]
     [InlineData(-1, "", true)]
-    public void AStoredIntegerMovesToText(int stored, string text, bool isOldKept)
+    public void A_stored_integer_moves_to_text(int stored, string text, bool isOldKept)
     {
         Preferences.SetInt("old", stored);
         PreferenceUtils.ConvertIntToDoubleString("old", "new");
@@ -75,7 +75,7 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
-    public void ComponentsGoIntoAListOfTheAskedType()
+    public void Components_go_into_a_list_of_the_asked_type()
     {
         var list = Assert.IsType<List<B>>(ReflectionUtils.ComponentToList(typeof(B), [new B(), new B2()]));
         Assert.Equal(2, list.Count);

@@ -7,7 +7,7 @@ public sealed class SerializableBehaviourTests
     private const string Key = "Purse";
 
     [Fact]
-    public void TheListedMembersAreWrittenInOrderAndReadBack()
+    public void The_listed_members_are_written_in_order_and_read_back()
     {
         using var game = new Sandbox();
         var purse = game.Add(new Purse("Owner", "_coins", "LocalPosition"), new Vector3(1, 2, 3));
@@ -31,7 +31,7 @@ public sealed class SerializableBehaviourTests
     [InlineData("_coins!5;_coins!6;Owner!Al;", 5, 1)]
     [InlineData("Owner!Al;ice;_coins!5;", 5, 1)]
     [InlineData("Save!1;IsSynchronized!True;Day!Monday;Owner!Al;", 0, 3)]
-    public void ADamagedEntryIsLoggedAndTheRestLoaded(string stored, int coins, int warnings)
+    public void A_damaged_entry_is_logged_and_the_rest_loaded(string stored, int coins, int warnings)
     {
         using var game = new Sandbox();
         Preferences.SetText(Key, stored);
@@ -42,7 +42,7 @@ public sealed class SerializableBehaviourTests
     }
 
     [Fact]
-    public void NoStoredTextStopsACreation()
+    public void No_stored_text_stops_a_creation()
     {
         string[] pieces = ["_coins", "Owner", "Position", "Load", "Day", "Instance", "!", "!", ";", "(", ",", "1", "-", "*", " "];
         Gen.Int[0, pieces.Length - 1].Array[0, 12].Select(picks => string.Concat(picks.Select(pick => pieces[pick]))).Sample(text =>
@@ -58,7 +58,7 @@ public sealed class SerializableBehaviourTests
     [InlineData("_gone", "[Class 'Purse', Object 'Purse']-> State '_gone' names no member.")]
     [InlineData("Load", "[Class 'Purse', Object 'Purse']-> Serializable member must be field or property.")]
     [InlineData("Day", "Type 'System.DayOfWeek' is not supported.")]
-    public void AWrongListFailsTheSaveAndStoresNothing(string name, string message)
+    public void A_wrong_list_fails_the_save_and_stores_nothing(string name, string message)
     {
         using var game = new Sandbox();
         var purse = game.Add(new Purse("_coins", name));
@@ -67,7 +67,7 @@ public sealed class SerializableBehaviourTests
     }
 
     [Fact]
-    public void AWrongListFailsTheLoadBeforeAnythingIsAssigned()
+    public void A_wrong_list_fails_the_load_before_anything_is_assigned()
     {
         using var game = new Sandbox();
         var purse = game.Add(new Purse("_coins", "Day"));
@@ -77,7 +77,7 @@ public sealed class SerializableBehaviourTests
     }
 
     [Fact]
-    public void EventsWaitForTheFirstFrameAndThenComeAtOnce()
+    public void Events_wait_for_the_first_frame_and_then_come_at_once()
     {
         using var game = new Sandbox();
         var purse = game.Add(new Purse());
@@ -95,7 +95,7 @@ public sealed class SerializableBehaviourTests
     }
 
     [Fact]
-    public void TheCenterSavesAndLoadsEveryComponent()
+    public void The_center_saves_and_loads_every_component()
     {
         using var game = new Sandbox();
         Assert.Throws<SerializationException>(() => new WaitForLoading());
@@ -110,7 +110,7 @@ public sealed class SerializableBehaviourTests
     }
 
     [Fact]
-    public void ASaveSurvivesAKill()
+    public void A_save_survives_a_kill()
     {
         var folder = Directory.CreateTempSubdirectory("rimshot-");
         var (first, second) = (LogOfALaunch(), LogOfALaunch());

@@ -46,7 +46,7 @@ public sealed class SerializationUtilsTests
 
     [Theory]
     [MemberData(nameof(Written))]
-    public void AValueHasOneTextInEveryCultureAndReadsBackFromIt(object value, string text)
+    public void A_value_has_one_text_in_every_culture_and_reads_back_from_it(object value, string text)
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         Assert.Equal(text, SerializationUtils.FromObjectToString(value));
@@ -55,16 +55,16 @@ public sealed class SerializationUtilsTests
 
     [Theory]
     [MemberData(nameof(Read))]
-    public void ReadingIsLenient(string text, object value) =>
+    public void Reading_is_lenient(string text, object value) =>
         Assert.Equal(value, SerializationUtils.FromStringToObject(value.GetType(), text));
 
     [Theory]
     [MemberData(nameof(Compared))]
-    public void OnlyCompoundValuesCompareNearly(object live, object stored, bool areEqual) =>
+    public void Only_compound_values_compare_nearly(object live, object stored, bool areEqual) =>
         Assert.Equal(areEqual, SerializationUtils.CompareValueWithSerializedValue(live.GetType(), live, stored));
 
     [Fact]
-    public void BadTextsAndUnknownTypesThrow()
+    public void Bad_texts_and_unknown_types_throw()
     {
         Assert.Throws<OverflowException>(() => SerializationUtils.FromStringToObject(typeof(byte), "256"));
         Assert.Throws<FormatException>(() => SerializationUtils.FromStringToObject(typeof(Vector3), "(1, 2)"));

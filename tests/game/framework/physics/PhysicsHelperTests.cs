@@ -17,7 +17,7 @@ public sealed class PhysicsHelperTests : IDisposable
     [InlineData(Layers.Player, Layers.NoPlayerZone, true)]
     [InlineData(Layers.Ball, Layers.NoPlayerZone, false)]
     [InlineData(Layers.GhostBall, Layers.NoPlayerZone, false)]
-    public void LayersTouchByTheRules(int mover, int obstacle, bool touches)
+    public void Layers_touch_by_the_rules(int mover, int obstacle, bool touches)
     {
         Layers.ApplyCollisionRules();
         Rig.Floor().SceneObject.Layer = obstacle;
@@ -28,7 +28,7 @@ public sealed class PhysicsHelperTests : IDisposable
     }
 
     [Fact]
-    public void WindAddsItsForceInEveryStep()
+    public void Wind_adds_its_force_in_every_step()
     {
         var zone = Rig.Box(Vector3.Zero, Vector3.One * 100, isTrigger: true).SceneObject;
         zone.Transform.Rotate(Vector3.Forward, 90);
@@ -40,7 +40,7 @@ public sealed class PhysicsHelperTests : IDisposable
     }
 
     [Fact]
-    public void TheResetterHidesItsBodiesAndBringsThemBackInTheirPose()
+    public void The_resetter_hides_its_bodies_and_brings_them_back_in_their_pose()
     {
         var hand = new Body { HasGravity = false };
         var arms = new SceneObject("Arms").WithChildren(new SceneObject("Hand", Vector3.Right).With(hand));
@@ -57,7 +57,7 @@ public sealed class PhysicsHelperTests : IDisposable
     }
 
     [Fact]
-    public void ConstrainedAndStabilizedBodiesSettle()
+    public void Constrained_and_stabilized_bodies_settle()
     {
         var body = Rig.Ball(Vector3.Right * 3);
         body.Rotation = Quaternion.Euler(0, 0, 40);
@@ -68,7 +68,7 @@ public sealed class PhysicsHelperTests : IDisposable
     }
 
     [Fact]
-    public void PlantingCoversItsRangeAndThePathsEndAndReplacesItself()
+    public void Planting_covers_its_range_and_the_paths_end_and_replaces_itself()
     {
         var path = _game.Add(new Spline([Vector3.Zero, Vector3.Right * 8], smooth: false));
         var settings = new PlantingSettings([() => new SceneObject("Tree")]) { ObjectCount = 4, PlantingRange = new FloatRange(0, 0.5f) };

@@ -8,7 +8,7 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EachChangeRaisesItsEventThenItsCallbackOnce()
+    public void Each_change_raises_its_event_then_its_callback_once()
     {
         var popup = Add("a");
         popup.SetPopupShownCallback(() => _heard.Add("shown"));
@@ -23,7 +23,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void ShowingAndHidingStopEachOtherEvenWhileTimeStandsStill()
+    public void Showing_and_hiding_stop_each_other_even_while_time_stands_still()
     {
         Time.Scale = 0;
         var popup = Add("a");
@@ -43,7 +43,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void AQueueMovesOnAsEachPopupHidesAndFinishesUntilItIsReset()
+    public void A_queue_moves_on_as_each_popup_hides_and_finishes_until_it_is_reset()
     {
         var (a, b, c) = (Add("a"), Add("b"), Add("c"));
         var queue = new PopupQueue();
@@ -69,7 +69,7 @@ public sealed class PopupTests : IDisposable
     [Theory]
     [InlineData(500, "accepted")]
     [InlineData(900, "closed")]
-    public void AnIntroductionIsAnsweredOnceEvenByADoubleClick(float y, string answer)
+    public void An_introduction_is_answered_once_even_by_a_double_click(float y, string answer)
     {
         var canvas = Canvas.OnScreen("Introduction");
         var content = canvas.AddChild("Content", default, Screen.Size);

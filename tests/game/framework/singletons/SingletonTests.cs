@@ -3,7 +3,7 @@ namespace Rimshot.Tests.Game.Framework.Singletons;
 public sealed class SingletonTests
 {
     [Fact]
-    public void TheFirstToBeCreatedCountsUntilItIsDestroyed()
+    public void The_first_to_be_created_counts_until_it_is_destroyed()
     {
         using var game = new Sandbox();
         Assert.Null(Manager.Instance);
@@ -21,7 +21,7 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void AManagerIsFoundBeforeItsCreationStepAndCanOutliveItsScene()
+    public void A_manager_is_found_before_its_creation_step_and_can_outlive_its_scene()
     {
         var (asker, manager) = (new Asker(), new Manager());
         using var game = new Sandbox(
@@ -35,7 +35,7 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void AskingForAMissingManagerAllocatesNothing()
+    public void Asking_for_a_missing_manager_allocates_nothing()
     {
         using var game = new Sandbox();
         _ = Manager.Instance;

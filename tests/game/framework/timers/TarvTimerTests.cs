@@ -17,14 +17,14 @@ public sealed class TarvTimerTests : IDisposable
     [InlineData(6, 0, 0, 2, "D..U.U.C")]
     [InlineData(2, 1, 2, 0, ".DUURURUC.")]
     [InlineData(2, 0, -1, 0, "DUURURURUR")]
-    public void CallbacksComeOnTheirTicks(int interval, int delay, int repeats, int updateInterval, string expected)
+    public void Callbacks_come_on_their_ticks(int interval, int delay, int repeats, int updateInterval, string expected)
     {
         Listen(TarvTimer.Create(interval * Tick, delay * Tick, repeats, autoStart: true, updateInterval * Tick));
         Assert.Equal(expected, Play(expected.Length));
     }
 
     [Fact]
-    public void PausingKeepsTheTimeAndOnlyARestartRevivesACompletedTimer()
+    public void Pausing_keeps_the_time_and_only_a_restart_revives_a_completed_timer()
     {
         var timer = Listen(TarvTimer.Create(2 * Tick)).Start();
         Assert.Equal("DU", Play(2));
@@ -40,7 +40,7 @@ public sealed class TarvTimerTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackMayRestartItsTimerOrStartAnother()
+    public void A_callback_may_restart_its_timer_or_start_another()
     {
         var timer = TarvTimer.Create(2 * Tick, autoStart: true);
         timer.OnComplete(() =>
@@ -52,7 +52,7 @@ public sealed class TarvTimerTests : IDisposable
     }
 
     [Fact]
-    public void TheTimeScaleHoldsScaledTimersAndTheUpdaterHoldsAll()
+    public void The_time_scale_holds_scaled_timers_and_the_updater_holds_all()
     {
         Time.Scale = 0;
         TarvTimer.DelayedCallback(Tick, () => _heard += "S");
@@ -66,7 +66,7 @@ public sealed class TarvTimerTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineCanWaitForTheDelayButNeverWaitsForAnEndlessTimer()
+    public void A_routine_can_wait_for_the_delay_but_never_waits_for_an_endless_timer()
     {
         _game.Add(new TestTimer()).CreateAwaitedTimer();
         _game.Run(1.9f);

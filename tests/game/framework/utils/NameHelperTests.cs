@@ -6,5 +6,5 @@ public sealed class NameHelperTests
     [InlineData("Seventh", "Seventh")]
     [InlineData("Eighteen", "Eigh...")]
     [InlineData("Ace🏀King", "Ace🏀...")]
-    public void LongNamesAreCutBetweenLetters(string name, string capped) => Assert.Equal(capped, NameHelper.Cap(name));
+    public void Long_names_are_cut_between_letters(string name, string capped) => Assert.Equal(capped, NameHelper.Cap(name));
 }

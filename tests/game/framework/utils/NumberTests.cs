@@ -16,12 +16,12 @@ public sealed class NumberTests
     [InlineData(1.23e20, "123aa", "123aa", "123.000aa")]
     [InlineData(4.567e94, "45.6zz", "45zz", "45.670zz")]
     [InlineData(2.555e100, "25.5??", "25??", "25.550??")]
-    public void LargeCountsAreCutAtTheirExactDigits(double count, string usual, string whole, string wide) =>
+    public void Large_counts_are_cut_at_their_exact_digits(double count, string usual, string whole, string wide) =>
         Assert.Equal(
             (usual, whole, wide), (LongInt.MinifyDouble(count), LongInt.MinifyDouble(count, true), LongInt.Minify6DigitsDouble(count)));
 
     [Fact]
-    public void ARangeCopesWithEndsThatMeetOrCross()
+    public void A_range_copes_with_ends_that_meet_or_cross()
     {
         Assert.Equal(new FloatRange(5), new FloatRange(5, 2));
         Assert.Equal(0, new FloatRange(3).InverseLerp(9));
@@ -32,7 +32,7 @@ public sealed class NumberTests
     }
 
     [Fact]
-    public void RotationsGoTheShortWayRound()
+    public void Rotations_go_the_short_way_round()
     {
         using var game = new Sandbox();
         var (from, to) = (Quaternion.Euler(0, 0, 350), Quaternion.Euler(0, 0, 10));
@@ -51,7 +51,7 @@ public sealed class NumberTests
     }
 
     [Fact]
-    public void AnAngularVelocityComesBackFromItsDerivative()
+    public void An_angular_velocity_comes_back_from_its_derivative()
     {
         var (rotation, spin) = (Quaternion.Euler(10, 20, 30), new Vector3(1, -2, 3));
         var deriv = QuaternionUtil.AngVelToDeriv(rotation, spin);

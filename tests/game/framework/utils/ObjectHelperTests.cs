@@ -7,7 +7,7 @@ public sealed class ObjectHelperTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void WalksVisitTheIndexesFixedAtTheirStart()
+    public void Walks_visit_the_indexes_fixed_at_their_start()
     {
         List<int> list = [0, 1, 2, 3, 4, 5], seen = [];
         list.Iterate(2, 3, (item, _) => seen.Add(item));
@@ -21,7 +21,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void AShuffleReachesEveryOrder()
+    public void A_shuffle_reaches_every_order()
     {
         HashSet<string> orders = [];
         for (var i = 0; i < 100; i++)
@@ -38,7 +38,7 @@ public sealed class ObjectHelperTests : IDisposable
     [InlineData(10, 99, 10)]
     [InlineData(10, 3, 3)]
     [InlineData(0, 99, 1)]
-    public void ARetryRunsAtLeastOnceAndAtMostItsAttempts(int attempts, int needed, int expected)
+    public void A_retry_runs_at_least_once_and_at_most_its_attempts(int attempts, int needed, int expected)
     {
         var runs = 0;
         Loop.DoWhile(() => runs < needed, () => runs++, attempts);
@@ -46,7 +46,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void AGroupIsPutBackAsItWasEvenIfSomeOfItIsGone()
+    public void A_group_is_put_back_as_it_was_even_if_some_of_it_is_gone()
     {
         var (gone, on, off) = (Stage.Spawn(new("Gone")), Stage.Spawn(new("On")), Stage.Spawn(new("Off", active: false)));
         var group = _game.Add(new TransformsVisibilityChanger(gone.Transform, on.Transform, off.Transform));
@@ -61,7 +61,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void MovingOneEdgeOfABoxLeavesTheOthers()
+    public void Moving_one_edge_of_a_box_leaves_the_others()
     {
         var box = Rect.Create("Parent", new Vector2(500)).AddChild("Box", new Vector2(10, 0), new Vector2(100));
         box.Pivot = new Vector2(0, 1);
@@ -70,7 +70,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void ASwingEndsAtItsAngleAndAWobbleWhereItBegan()
+    public void A_swing_ends_at_its_angle_and_a_wobble_where_it_began()
     {
         var (swung, wobbled) = (Stage.Spawn(new("A", Vector3.Right * 2)).Transform, Stage.Spawn(new("B", Vector3.Right * 2)).Transform);
         swung.DORotateAround(Vector3.Right, Vector3.Forward, 90, 0.5f);
@@ -89,7 +89,7 @@ public sealed class ObjectHelperTests : IDisposable
     [InlineData("wxyz", true, ScrambleMode.None, "a<icon=coin>yz")]
     [InlineData("wxyz", true, ScrambleMode.Custom, "a<icon=coin>##")]
     [InlineData("", false, ScrambleMode.None, "a<icon=")]
-    public void TextIsTypedOverWhatWasThere(string old, bool isRich, ScrambleMode scramble, string halfway)
+    public void Text_is_typed_over_what_was_there(string old, bool isRich, ScrambleMode scramble, string halfway)
     {
         var label = new Label(old);
         label.DOText("a<icon=coin>bc", 1, isRich, scramble, "#").Eased(Ease.Linear);
@@ -100,7 +100,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void ManualTweensMoveOnlyWhenEnoughTimeHasGathered()
+    public void Manual_tweens_move_only_when_enough_time_has_gathered()
     {
         var value = 0f;
         _game.Add(new TweenManualUpdater());

@@ -11,7 +11,7 @@ public sealed class ProgressBarTests : IDisposable
     [InlineData(0.2f, 0.7f, 0.7f, 0.4f, 0.7f)]
     [InlineData(0.7f, 0.2f, 0.5f, 0.2f, 0.2f)]
     [InlineData(0.2f, 1.5f, 1, 0.4f, 1)]
-    public void OneLayerJumpsAndTheOtherFollowsAfterADelay(float from, float to, float backMidway, float frontMidway, float end)
+    public void One_layer_jumps_and_the_other_follows_after_a_delay(float from, float to, float backMidway, float frontMidway, float end)
     {
         var bar = _holder.HealthBar(Vector3.Zero, value: from);
         var layers = bar.SceneObject.GetAllInChildren<Slider>();
@@ -28,7 +28,7 @@ public sealed class ProgressBarTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ShowingAndHidingEachStopTheOther(bool isRadial)
+    public void Showing_and_hiding_each_stop_the_other(bool isRadial)
     {
         AbstractProgressBar bar = isRadial ? _holder.RadialBar(Vector3.Zero) : _holder.HealthBar(Vector3.Zero);
         bar.Hide();
@@ -44,7 +44,7 @@ public sealed class ProgressBarTests : IDisposable
     }
 
     [Fact]
-    public void ARingRisesAtFullSpeedInSlowMotionButFillsSlowly()
+    public void A_ring_rises_at_full_speed_in_slow_motion_but_fills_slowly()
     {
         Time.Scale = 0.25f;
         var ring = _holder.RadialBar(Vector3.Zero);

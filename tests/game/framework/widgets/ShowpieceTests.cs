@@ -13,7 +13,7 @@ public sealed class ShowpieceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheGaugeAnnouncesEachPartOnceAndStopsOnTheOneUnderTheArrow()
+    public void The_gauge_announces_each_part_once_and_stops_on_the_one_under_the_arrow()
     {
         var gauge = _screen.Gauge(0, 0, [2, 3, 5, 4, 6]);
         List<int> entered = [], selected = [];
@@ -32,7 +32,7 @@ public sealed class ShowpieceTests : IDisposable
     }
 
     [Fact]
-    public void AGaugeStoppedBeforeItsFirstFrameSelectsTheNearestPart()
+    public void A_gauge_stopped_before_its_first_frame_selects_the_nearest_part()
     {
         var gauge = _screen.Gauge(0, 0, [7, 3, 5]);
         var selected = 0;
@@ -47,7 +47,7 @@ public sealed class ShowpieceTests : IDisposable
     [InlineData(15, true, 15, "first last")]
     [InlineData(2, false, 1, "last first")]
     [InlineData(1, false, 0, "")]
-    public void CoinsFlyWhileTheGameIsPausedAndReportTheirArrival(int count, bool useAll, int flying, string calls)
+    public void Coins_fly_while_the_game_is_paused_and_report_their_arrival(int count, bool useAll, int flying, string calls)
     {
         var counter = _screen.Group("Counter", -400, 800);
         var spray = _screen.CoinSpray(0, 0, counter, count: count);
@@ -70,7 +70,7 @@ public sealed class ShowpieceTests : IDisposable
     }
 
     [Fact]
-    public void BlinkingWaitsToBeStartedAndRestartsFromItsOwnScale()
+    public void Blinking_waits_to_be_started_and_restarts_from_its_own_scale()
     {
         var blinking = _screen.Group("Badge").Hidden().Scaled(2).Add(new Blinking());
         blinking.SceneObject.SetActive(true);
@@ -86,7 +86,7 @@ public sealed class ShowpieceTests : IDisposable
     }
 
     [Fact]
-    public void ASpeechBubbleTypesItsMessagesInTurnAndLeaves()
+    public void A_speech_bubble_types_its_messages_in_turn_and_leaves()
     {
         var bubble = _screen.SpeechBubble(0, 0, secondsPerLetter: 0.08f);
         var sequence = bubble.ShowMessageSequence(["0123456789", "abcdefghijklmnopqrst"]);
@@ -102,7 +102,7 @@ public sealed class ShowpieceTests : IDisposable
     }
 
     [Fact]
-    public void ASecondReactionCutsTheFirstShort()
+    public void A_second_reaction_cuts_the_first_short()
     {
         var emoji = _screen.SceneObject.EmojiBubble(Vector3.Zero);
         var icon = emoji.SceneObject.GetAllInChildren<Image>()[^1];
@@ -121,7 +121,7 @@ public sealed class ShowpieceTests : IDisposable
     }
 
     [Fact]
-    public void APopupOnItsWayOutTakesNoMoreClicks()
+    public void A_popup_on_its_way_out_takes_no_more_clicks()
     {
         var popup = FeatureIntroductionScreen.Create();
         Stage.Spawn(popup.SceneObject);

@@ -14,7 +14,7 @@ public sealed class BotBrainTests
     [InlineData(true, 0.5f, -4, 2)]
     [InlineData(true, 1, 5, 7)]
     [InlineData(false, 1, 3, 0)]
-    public void LeftAloneTheBotWins(bool usesNewBrain, float difficulty, float basketX, float basketY)
+    public void Left_alone_the_bot_wins(bool usesNewBrain, float difficulty, float basketX, float basketY)
     {
         using var court = new BotCourt(
             new Vector3(basketX, basketY, 0), configure: options => options with { UsesNewBrain = usesNewBrain, Difficulty = difficulty });
@@ -22,7 +22,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void WeightsAreWalkedInOrderBlendedAndNeverCorrectedBelowZero()
+    public void Weights_are_walked_in_order_blended_and_never_corrected_below_zero()
     {
         var weights = DirectionSettings.Of(random: 1, basket: 3);
         Assert.Equal(AIDirectionType.Randrom, weights.GetSelectionType(0.99f));
@@ -37,7 +37,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void APlanTakesAFrameAStepAndThrowsWhatItsProviderSaysAtTheRelease()
+    public void A_plan_takes_a_frame_a_step_and_throws_what_its_provider_says_at_the_release()
     {
         using var court = new BotCourt(
             Vector3.Zero, configure: options => options with { Tuning = BotTuning.Guided(new FloatRange(0.2f)) });
@@ -54,7 +54,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void AWallInTheWayTurnsAShotIntoARandomThrowWithTheFullSizedBall()
+    public void A_wall_in_the_way_turns_a_shot_into_a_random_throw_with_the_full_sized_ball()
     {
         var shots = DirectionSettings.Of(basket: 1);
         using var court = new BotCourt(
@@ -70,7 +70,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void FromBelowAShotTakesAClimbBesideTheBasketAndThenTheThrowItself()
+    public void From_below_a_shot_takes_a_climb_beside_the_basket_and_then_the_throw_itself()
     {
         using var court = new BotCourt(new Vector3(4, -1, 0));
         var handler = court.Bot.Root.Require<BasketThrowingHandler>();
@@ -85,7 +85,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void ABankShotMirrorsOffTheCeilingAndScores()
+    public void A_bank_shot_mirrors_off_the_ceiling_and_scores()
     {
         using var court = new BotCourt(new Vector3(0, 6, 0), botAt: new Vector3(4, 1, 0));
         court.Bot.Character.Puppet.Body.HasGravity = false;
@@ -98,7 +98,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void OfSeveralEnemiesAboveTheBasketTheLastIsTheTarget()
+    public void Of_several_enemies_above_the_basket_the_last_is_the_target()
     {
         using var court = new BotCourt(Vector3.Zero);
         var handler = court.Bot.Root.Require<EnemyHitHandler>();
@@ -112,7 +112,7 @@ public sealed class BotBrainTests
     [InlineData("held", 0, 0.1f)]
     [InlineData("at rest", 0.15f, 0.5f)]
     [InlineData("drifting", 4.9f, 5.1f)]
-    public void AWaitForAFallOrAHitThatNeverComesEnds(string ball, float earliest, float latest)
+    public void A_wait_for_a_fall_or_a_hit_that_never_comes_ends(string ball, float earliest, float latest)
     {
         using var court = new BotCourt(new Vector3(-4, -5, 0), botAt: new Vector3(4, -3, 0));
         court.Ball.Body.HasGravity = court.Bot.Character.Puppet.Body.HasGravity = false;
@@ -129,7 +129,7 @@ public sealed class BotBrainTests
     }
 
     [Fact]
-    public void TheOlderBrainFinishesAShotWhoseBallNeverLeftItsHands()
+    public void The_older_brain_finishes_a_shot_whose_ball_never_left_its_hands()
     {
         using var court = new BotCourt(Vector3.Zero);
         var isFinished = false;

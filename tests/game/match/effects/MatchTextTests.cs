@@ -8,7 +8,7 @@ public class MatchTextTests
     [InlineData(12, "+12$")]
     [InlineData(0, "+0$")]
     [InlineData(-3, "-3$")]
-    public void AFlyerShowsItsCountAndLeavesEvenInAPause(int count, string text)
+    public void A_flyer_shows_its_count_and_leaves_even_in_a_pause(int count, string text)
     {
         using var game = new Sandbox(scene => scene.Add(EffectRigs.Flyers().SceneObject));
         var objects = Stage.ObjectCount;
@@ -23,7 +23,7 @@ public class MatchTextTests
     }
 
     [Fact]
-    public void TheWinTextIsTiltedAndDiffersFromTheLast()
+    public void The_win_text_is_tilted_and_differs_from_the_last()
     {
         using var game = new Sandbox(scene => scene.Add(EffectRigs.WinText().SceneObject));
         var (praise, label) = (Stage.Require<WinTextController>(), Stage.Require<Label>());

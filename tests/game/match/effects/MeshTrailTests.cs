@@ -11,7 +11,7 @@ public sealed class MeshTrailTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void CopiesLastOneRealSecondWhileTheyShrinkAndFade()
+    public void Copies_last_one_real_second_while_they_shrink_and_fade()
     {
         _game.Add(_trail).Transform.LocalScale = new(2);
         Time.Scale = 0.07f;
@@ -27,7 +27,7 @@ public sealed class MeshTrailTests : IDisposable
     }
 
     [Fact]
-    public void ATrailCanBeResetAtAnyTime()
+    public void A_trail_can_be_reset_at_any_time()
     {
         new SceneObject("Limb").Add(_trail).ResetTrail();
         Stage.Spawn(_trail.SceneObject);

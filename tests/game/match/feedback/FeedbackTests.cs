@@ -6,7 +6,7 @@ namespace Rimshot.Tests.Game.Match.Feedback;
 public class FeedbackTests
 {
     [Fact]
-    public void TheHappyJingleCutsOffOnlyWhatWasPlayedLast()
+    public void The_happy_jingle_cuts_off_only_what_was_played_last()
     {
         using var game = new Sandbox(scene => scene.Add(SoundRig.Create()));
         var sounds = SoundManager.Required;
@@ -23,7 +23,7 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void AFrameHasOneHapticApartFromTheTimers()
+    public void A_frame_has_one_haptic_apart_from_the_timers()
     {
         using var game = new Sandbox();
         var vibration = game.Add(new VibrationManager());
@@ -39,7 +39,7 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void AShakeStaysWithinItsLimitsAndEndsAtRest()
+    public void A_shake_stays_within_its_limits_and_ends_at_rest()
     {
         using var game = new Sandbox();
         var rest = new Vector3(1, 2, 3);

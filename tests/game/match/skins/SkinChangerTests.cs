@@ -6,7 +6,7 @@ namespace Rimshot.Tests.Game.Match.Skins;
 public class SkinChangerTests
 {
     [Fact]
-    public void ABallWearsItsOwnSidesChoiceAndLeavesNothingOfTheLast()
+    public void A_ball_wears_its_own_sides_choice_and_leaves_nothing_of_the_last()
     {
         using var sandbox = new Sandbox();
         var choice = sandbox.Add(new PlayerChoice<BallSkinInfo>(Wardrobe.Balls[1].Info));
@@ -23,7 +23,7 @@ public class SkinChangerTests
     }
 
     [Fact]
-    public void TheEmptyAddOnTakesTheHatOffAndTheBodyGetsItsPictureBack()
+    public void The_empty_add_on_takes_the_hat_off_and_the_body_gets_its_picture_back()
     {
         using var sandbox = new Sandbox();
         var addOn = sandbox.Add(new PlayerChoice<AddOnSkinInfo>(Wardrobe.AddOns[1].Info));
@@ -46,7 +46,7 @@ public class SkinChangerTests
     [Theory]
     [InlineData(true, "textures/bodies/classic")]
     [InlineData(false, "chosen")]
-    public void AnEnablerInUseCanKeepTheDefaultLook(bool useThisScript, string expected)
+    public void An_enabler_in_use_can_keep_the_default_look(bool useThisScript, string expected)
     {
         using var sandbox = new Sandbox();
         sandbox.Add(new PlayerChoice<BodySkinInfo>(new("chosen")));
@@ -57,7 +57,7 @@ public class SkinChangerTests
     }
 
     [Fact]
-    public void TheFixerMatchesBonesByName()
+    public void The_fixer_matches_bones_by_name()
     {
         using var sandbox = new Sandbox();
         var material = new Material(Color.White);

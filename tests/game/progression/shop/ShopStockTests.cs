@@ -7,7 +7,7 @@ namespace Rimshot.Tests.Game.Progression.Shop;
 public class ShopStockTests
 {
     [Fact]
-    public void EveryItemHasAPictureOfItsOwn()
+    public void Every_item_has_a_picture_of_its_own()
     {
         var drawn = typeof(Rimshot.Desktop.GameView).Assembly.GetManifestResourceNames()
             .Select(Path.GetFileNameWithoutExtension).ToHashSet();
@@ -17,7 +17,7 @@ public class ShopStockTests
     }
 
     [Fact]
-    public void NewSkinsFollowTheOldOnesAndStayWhenTheBatchIsCleared()
+    public void New_skins_follow_the_old_ones_and_stay_when_the_batch_is_cleared()
     {
         var (groups, bodies, botBodies) = (ShopStock.SkinGroups(), Wardrobe.BodySkins(true), Wardrobe.BodySkins(false));
         var adder = new NewSkinAdder(groups, Wardrobe.BallSkins(true), Wardrobe.BallSkins(false), bodies, botBodies, Wardrobe.AddOnSkins())
