@@ -4,7 +4,7 @@ using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
 namespace Rimshot.Tests.Journeys.Rewards;
 
-public sealed class LevelRewardTests
+public sealed class LevelRewardJourneys
 {
     [Fact]
     public void A_won_level_pays_its_coins_and_a_tutorial_level_no_gift()

@@ -3,7 +3,7 @@ using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
 namespace Rimshot.Tests.Journeys.Rewards;
 
-public sealed class TicketTests
+public sealed class TicketJourneys
 {
     [Fact]
     public void The_first_tickets_are_given_once_and_bring_their_counter_and_button()

@@ -3,7 +3,7 @@ using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
 namespace Rimshot.Tests.Journeys.Rewards;
 
-public sealed class OfflineEarningsTests
+public sealed class OfflineEarningsJourneys
 {
     [Fact]
     public void Whole_hours_since_the_last_reward_pay_up_to_seven()

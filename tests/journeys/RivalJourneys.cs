@@ -3,7 +3,7 @@ using Rimshot.Game.Match.Bots.Planning;
 
 namespace Rimshot.Tests.Journeys;
 
-public class RivalTests
+public class RivalJourneys
 {
     private static BotController Bot => Stage.Require<BotController>();
 

@@ -2,7 +2,7 @@ using Rimshot.Game.Match.Settings;
 
 namespace Rimshot.Tests.Journeys;
 
-public class SettingsTests
+public class SettingsJourneys
 {
     private const string RatingRequest = "RateUsManager.RequestReview()";
 

@@ -3,7 +3,7 @@ using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
 namespace Rimshot.Tests.Journeys.Rewards;
 
-public sealed class FirstLevelsJourney
+public sealed class FirstLevelsJourneys
 {
     [Fact]
     public void A_newcomer_wins_five_levels_spends_the_winnings_and_keeps_everything()

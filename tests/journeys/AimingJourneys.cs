@@ -1,6 +1,6 @@
 namespace Rimshot.Tests.Journeys;
 
-public class AimingTests
+public class AimingJourneys
 {
     private static bool IsArrowShown => Stage.Require<ArrowRenderer>().IsActiveAndEnabled;
 

@@ -1,6 +1,6 @@
 namespace Rimshot.Tests.Journeys;
 
-public class ZoneTests
+public class ZoneJourneys
 {
     [Theory]
     [InlineData(false, 5, null)]

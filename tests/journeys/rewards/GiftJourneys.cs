@@ -3,7 +3,7 @@ using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
 namespace Rimshot.Tests.Journeys.Rewards;
 
-public sealed class GiftTests
+public sealed class GiftJourneys
 {
     private static LevelUpGiftManager Gifts => LevelUpGiftManager.Required;
 

@@ -6,7 +6,7 @@ using Rimshot.Game.Modes.Bonus;
 
 namespace Rimshot.Tests.Journeys;
 
-public sealed class LevelFlowTests
+public sealed class LevelFlowJourneys
 {
     private static GameManager Manager => GameManager.Required;
 
