@@ -14,13 +14,13 @@ public static class BallTrails
 
     public static SceneObject Classic() => Trail("Classic", Band(Color.White.WithAlpha(0.75f), Color.White));
 
-    public static SceneObject Fire() => Trail("Fire", Band(Paints.Coin, Paints.Rival)).Shedding(Motes(ParticleShapes.Puff, Golden) with
+    public static SceneObject Fire() => Trail("Fire", Band(Theme.Coin, Theme.Rival)).Shedding(Motes(ParticleShapes.Puff, Golden) with
     {
         RatePerUnit = 6,
         Size = (0.4f, 0.75f),
         Life = (0.25f, 0.45f),
         Gravity = -9,
-        EndColor = Paints.Rival,
+        EndColor = Theme.Rival,
     });
 
     public static SceneObject Frost() => Trail("Frost", Band(Color.White, Aqua))
@@ -28,30 +28,30 @@ public static class BallTrails
 
     public static SceneObject Rainbow()
     {
-        Color[] stripes = [Paints.Rival, Paints.Accent, Paints.Coin, Paints.Go, Paints.Player, Paints.Violet];
+        Color[] stripes = [Theme.Rival, Theme.Accent, Theme.Coin, Theme.Go, Theme.Player, Theme.Violet];
         return Trail("Rainbow", [.. stripes.Select((color, i) =>
             new TrailRenderer(0.55f, 0.14f, color, color.WithAlpha(0.6f), shift: i - 2.5f))]);
     }
 
-    public static SceneObject Gold() => Trail("Gold", Band(Paints.Coin, Paints.Cream))
+    public static SceneObject Gold() => Trail("Gold", Band(Theme.Coin, Theme.Cream))
         .Shedding(Motes(ParticleShapes.Star, Golden) with { Gravity = 4 });
 
-    public static SceneObject Hearts() => Trail("Hearts", Band(Paints.Ticket.Lighter(0.4f), Paints.Ticket))
-        .Shedding(Motes(ParticleShapes.Heart, Paints.Ticket, Paints.Rival) with { Tilt = 25, Spin = 0, Gravity = -2 });
+    public static SceneObject Hearts() => Trail("Hearts", Band(Theme.Ticket.Lighter(0.4f), Theme.Ticket))
+        .Shedding(Motes(ParticleShapes.Heart, Theme.Ticket, Theme.Rival) with { Tilt = 25, Spin = 0, Gravity = -2 });
 
-    public static SceneObject Bubbles() => Trail("Bubbles", Band(Aqua.WithAlpha(0.6f), Paints.Player))
+    public static SceneObject Bubbles() => Trail("Bubbles", Band(Aqua.WithAlpha(0.6f), Theme.Player))
         .Shedding(Motes(ParticleShapes.Bubble, Color.White) with { Size = (0.25f, 0.65f), Tilt = 0, Spin = 0, Gravity = -3 });
 
-    public static SceneObject Lightning() => Trail("Lightning", Band(Paints.Player, Aqua), Core(Color.White))
-        .Shedding(Motes(ParticleShapes.Bolt, Paints.Coin, Color.White) with { Size = (0.7f, 1), Life = (0.15f, 0.3f), Spin = 0 });
+    public static SceneObject Lightning() => Trail("Lightning", Band(Theme.Player, Aqua), Core(Color.White))
+        .Shedding(Motes(ParticleShapes.Bolt, Theme.Coin, Color.White) with { Size = (0.7f, 1), Life = (0.15f, 0.3f), Spin = 0 });
 
-    public static SceneObject Leaves() => Trail("Leaves", Band(Lime.WithAlpha(0.7f), Paints.Go))
-        .Shedding(Motes(ParticleShapes.Leaf, Paints.Go, Paints.Go.Darker(0.25f), Lime) with { Flutter = (1, 3), Gravity = 3 });
+    public static SceneObject Leaves() => Trail("Leaves", Band(Lime.WithAlpha(0.7f), Theme.Go))
+        .Shedding(Motes(ParticleShapes.Leaf, Theme.Go, Theme.Go.Darker(0.25f), Lime) with { Flutter = (1, 3), Gravity = 3 });
 
-    public static SceneObject Galaxy() => Trail("Galaxy", Band(Paints.Ink, Paints.Violet, seconds: 0.55f), Core(Paints.Ticket))
+    public static SceneObject Galaxy() => Trail("Galaxy", Band(Theme.Ink, Theme.Violet, seconds: 0.55f), Core(Theme.Ticket))
         .Shedding(Motes(ParticleShapes.Twinkle, Color.White, Aqua) with { RatePerUnit = 4, Speed = 0.2f, Tilt = 0, Spin = 0 });
 
-    public static SceneObject Pixels() => Trail("Pixels", Core(Lime)).Shedding(Motes(ParticleShapes.Pixel, Lime, Aqua, Paints.Violet) with
+    public static SceneObject Pixels() => Trail("Pixels", Core(Lime)).Shedding(Motes(ParticleShapes.Pixel, Lime, Aqua, Theme.Violet) with
     {
         RatePerUnit = 6,
         Size = (0.2f, 0.36f),
@@ -60,12 +60,12 @@ public static class BallTrails
         Spin = 0,
     });
 
-    public static SceneObject Carnival() => Trail("Carnival", Band(Paints.Cream, Paints.Ticket))
+    public static SceneObject Carnival() => Trail("Carnival", Band(Theme.Cream, Theme.Ticket))
         .Shedding(Motes(ParticleShapes.Paper, Party) with { RatePerUnit = 5, Size = (0.22f, 0.34f), Flutter = (3, 7), Gravity = 5 });
 
     /// <summary>The blaze behind a winning shot. Time almost stands still then, so its sparks run in real time.</summary>
     public static SceneObject Comet() =>
-        Trail("Comet", new TrailRenderer(0.25f, 1.2f, Paints.Coin, Paints.Accent.WithAlpha(0.3f)), Core(Color.White))
+        Trail("Comet", new TrailRenderer(0.25f, 1.2f, Theme.Coin, Theme.Accent.WithAlpha(0.3f)), Core(Color.White))
         .Shedding(Motes(ParticleShapes.Twinkle, Golden) with { Rate = 40, Speed = (1, 3), IsUnscaled = true });
 
     private static SceneObject Trail(string name, params TrailRenderer[] bands) => new SceneObject($"{name}Trail").With(bands);

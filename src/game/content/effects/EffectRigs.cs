@@ -37,18 +37,18 @@ public static class EffectRigs
     /// <summary>The praise for a last shot. It floats in the upper part of the picture of the camera that it is made a child of.</summary>
     public static WinTextController WinText()
     {
-        var label = Label.InWorld("", 1, Paints.Ink);
-        (label.Color, label.Enabled) = (Paints.Coin, false);
+        var label = Label.InWorld("", 1, Theme.Ink);
+        (label.Color, label.Enabled) = (Theme.Coin, false);
         return new SceneObject("WinText", new(0, 2.6f, 13)).WithChildren(label.SceneObject)
             .Add(new WinTextController(label, ["SWISH!", "CLUTCH!", "BUCKETS!", "ON FIRE!", "RIMSHOT!", "UNREAL!"], orderInLayer: 20));
     }
 
     public static TextFlyer Flyers() => new SceneObject("TextFlyer").Add(new TextFlyer(
         Flyer,
-        negativeOutlineFont: new(Paints.Rival, Paints.Ink),
-        positiveOutlineFont: new(Paints.Coin.Lighter(0.35f), Paints.Ink),
-        coinsOutlineFont: new(Paints.Coin, Paints.Ink),
-        ticketsOutlineFont: new(Paints.Ticket, Paints.Ink),
+        negativeOutlineFont: new(Theme.Rival, Theme.Ink),
+        positiveOutlineFont: new(Theme.Coin.Lighter(0.35f), Theme.Ink),
+        coinsOutlineFont: new(Theme.Coin, Theme.Ink),
+        ticketsOutlineFont: new(Theme.Ticket, Theme.Ink),
         deltaLocalMove: new(0, 2, 0),
         postFix: "",
         FlyerSeconds));

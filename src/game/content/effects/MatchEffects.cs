@@ -16,9 +16,9 @@ public static class MatchEffects
 
     /// <summary>At the rim, when a ball has gone through.</summary>
     public static ParticleSystem BasketBurst() => Effect("BasketBurst", Unscaled(
-        Flash(4, Paints.Coin.Lighter(0.6f)),
+        Flash(4, Theme.Coin.Lighter(0.6f)),
         Wave(4.4f, Color.White.WithAlpha(0.8f), 0.4f),
-        Sparks(12, 3, Color.White, Paints.Coin),
+        Sparks(12, 3, Color.White, Theme.Coin),
         Stars(8, 2.8f) with { Fan = 220, Radius = 0.7f, Size = (0.4f, 0.65f) }));
 
     public static ParticleSystem BasketConfetti() =>
@@ -67,11 +67,11 @@ public static class MatchEffects
             Stretch = 0.01f,
             Size = (1.1f, 1.6f),
             Life = (0.09f, 0.16f),
-            Colors = [Color.White, Paints.Coin, Paints.Violet],
+            Colors = [Color.White, Theme.Coin, Theme.Violet],
             IsLocal = true,
         },
         Flash(4.2f, Electric.WithAlpha(0.6f)) with { Rate = 8, Duration = 0.5f, IsLocal = true },
-        Sparks(12, 2, Electric, Paints.Coin) with { Gravity = 14 });
+        Sparks(12, 2, Electric, Theme.Coin) with { Gravity = 14 });
 
     /// <summary>Plays by itself: leaves that are blown through a box of that size along its +x.</summary>
     public static ParticleSystem WindLeaves(Vector2 size) => Running("WindLeaves", new ParticleRecipe(ParticleShapes.Leaf)
@@ -86,7 +86,7 @@ public static class MatchEffects
         Size = (0.5f, 0.7f),
         Spin = 500,
         Flutter = (2, 5),
-        Colors = [Paints.Accent, Paints.Coin],
+        Colors = [Theme.Accent, Theme.Coin],
         SizeOverLife = Shrink,
         IsLocal = true,
     });
@@ -108,11 +108,11 @@ public static class MatchEffects
 
     public static ParticleSystem Explosion() => Effect(
         "Explosion",
-        Puffs(8, 1.9f) with { Colors = [Paints.Ink.Lighter(0.45f)], Life = (0.6f, 0.9f), Gravity = -6, Delay = 0.05f },
-        Puffs(10, 1.5f) with { Colors = Golden, EndColor = Paints.Rival },
-        Flash(6, Paints.Cream),
-        Wave(5, Paints.Cream),
-        Sparks(14, 3, Paints.Coin, Paints.Accent));
+        Puffs(8, 1.9f) with { Colors = [Theme.Ink.Lighter(0.45f)], Life = (0.6f, 0.9f), Gravity = -6, Delay = 0.05f },
+        Puffs(10, 1.5f) with { Colors = Golden, EndColor = Theme.Rival },
+        Flash(6, Theme.Cream),
+        Wave(5, Theme.Cream),
+        Sparks(14, 3, Theme.Coin, Theme.Accent));
 
     /// <summary>Plays by itself: a column of smoke, as thick as its <see cref="ParticleSystem.RateMultiplier"/> says.</summary>
     public static ParticleSystem Smoke() => Running("Smoke", Puffs(0, 1.6f) with
@@ -124,7 +124,7 @@ public static class MatchEffects
         Gravity = -2.5f,
         Life = (0.9f, 1.4f),
         SizeOverLife = Swell,
-        Colors = [Paints.Ink.Lighter(0.3f), Paints.Ink.Lighter(0.5f)],
+        Colors = [Theme.Ink.Lighter(0.3f), Theme.Ink.Lighter(0.5f)],
     });
 
     /// <summary>Something that bursts, such as a balloon or a target.</summary>
@@ -135,5 +135,5 @@ public static class MatchEffects
         Sparks(8, 1.6f, Color.White));
 
     /// <summary>A ring of dust around something that lands.</summary>
-    public static ParticleSystem Dust() => Effect("Dust", Puffs(8, 0.9f) with { Radius = 0.3f, Colors = [Paints.Cream] });
+    public static ParticleSystem Dust() => Effect("Dust", Puffs(8, 0.9f) with { Radius = 0.3f, Colors = [Theme.Cream] });
 }

@@ -13,9 +13,9 @@ public static class Recipes
 
     public static Curve FadeOut { get; } = Curve.Linear((0.35f, 1), (1, 0));
 
-    public static IReadOnlyList<Color> Party { get; } = [.. Enumerable.Range(0, 6).Select(Paints.Party)];
+    public static IReadOnlyList<Color> Party { get; } = [.. Enumerable.Range(0, 6).Select(Theme.Party)];
 
-    public static IReadOnlyList<Color> Golden { get; } = [Paints.Coin, Paints.Coin.Lighter(0.45f)];
+    public static IReadOnlyList<Color> Golden { get; } = [Theme.Coin, Theme.Coin.Lighter(0.45f)];
 
     /// <summary>A wave that runs outwards to <paramref name="size"/>.</summary>
     public static ParticleRecipe Wave(float size, Color color, float seconds = 0.35f) => new(ParticleShapes.Ring)

@@ -10,12 +10,12 @@ public static class RewardEffects
     internal const float InterfaceScale = 72;
 
     /// <summary>Plays by itself: glints around something precious.</summary>
-    public static ParticleSystem Sparkle(float radius = 1) => Running("Sparkle", Unscaled(Twinkles(radius, Color.White, Paints.Coin)));
+    public static ParticleSystem Sparkle(float radius = 1) => Running("Sparkle", Unscaled(Twinkles(radius, Color.White, Theme.Coin)));
 
     /// <summary>Something collected, merged or upgraded.</summary>
     public static ParticleSystem StarBurst() => Effect("StarBurst", Unscaled(
-        Flash(3.5f, Paints.Cream),
-        Wave(3.2f, Paints.Coin.Lighter(0.4f)),
+        Flash(3.5f, Theme.Cream),
+        Wave(3.2f, Theme.Coin.Lighter(0.4f)),
         Stars(8, 1.7f)));
 
     /// <summary>Confetti in all directions.</summary>
@@ -42,10 +42,10 @@ public static class RewardEffects
     /// <summary>Three shells, one after another, somewhere around its position.</summary>
     public static ParticleSystem Fireworks()
     {
-        var show = Shell(Paints.Coin, 0);
+        var show = Shell(Theme.Coin, 0);
         show.SceneObject.WithChildren(
-            Shell(Paints.Ticket, 0.35f).At(new(-3.6f, -2.2f, 0)).SceneObject,
-            Shell(Paints.Accent, 0.7f).At(new(3.8f, -1.2f, 0)).SceneObject);
+            Shell(Theme.Ticket, 0.35f).At(new(-3.6f, -2.2f, 0)).SceneObject,
+            Shell(Theme.Accent, 0.7f).At(new(3.8f, -1.2f, 0)).SceneObject);
         return show;
 
         static ParticleSystem Shell(Color color, float delay) => Effect("Firework", Unscaled(

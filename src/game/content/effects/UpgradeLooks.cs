@@ -39,15 +39,15 @@ public static class UpgradeLooks
     private static Shape Echo() => Shape.Disc(0.34f, 12).At(0, 0, 0.5f);
 
     private static Shape Shaft() =>
-        Shape.Flat(Outline.Of(-0.15f, 0, 0.15f, 0, 0.29f, 1, -0.29f, 1)).Painted(Paints.Ink.WithAlpha(0), Paints.Ink)
-        + Shape.Flat(Outline.Of(-0.08f, 0, 0.08f, 0, 0.22f, 1, -0.22f, 1)).Painted(Paints.Ticket.WithAlpha(0.5f), Ice)
+        Shape.Flat(Outline.Of(-0.15f, 0, 0.15f, 0, 0.29f, 1, -0.29f, 1)).Painted(Theme.Ink.WithAlpha(0), Theme.Ink)
+        + Shape.Flat(Outline.Of(-0.08f, 0, 0.08f, 0, 0.22f, 1, -0.22f, 1)).Painted(Theme.Ticket.WithAlpha(0.5f), Ice)
         + Shape.Flat(Outline.Of(0, 0, 0.06f, 1, -0.06f, 1));
 
     private static Shape Head() => Shape.Join(
-        Shape.Flat(Outline.Of(0, 0, 0.29f, 0, 0.78f, -0.2f, 0.8f, -0.08f, 0.05f, 1.25f, 0, 1.25f)).Mirrored().Painted(Paints.Ink),
+        Shape.Flat(Outline.Of(0, 0, 0.29f, 0, 0.78f, -0.2f, 0.8f, -0.08f, 0.05f, 1.25f, 0, 1.25f)).Mirrored().Painted(Theme.Ink),
         Shape.Flat(Outline.Of(0, 0, 0.22f, 0, 0.24f, 0.1f, 0.68f, -0.07f, 0, 1.14f)).Mirrored().Painted(Ice, Color.White),
-        Shape.Ring(0.13f, 0.22f, 16).At(0, 0.36f).Painted(Paints.Ticket),
-        Shape.Disc(0.07f, 10).At(0, 0.36f).Painted(Paints.Ink));
+        Shape.Ring(0.13f, 0.22f, 16).At(0, 0.36f).Painted(Theme.Ticket),
+        Shape.Disc(0.07f, 10).At(0, 0.36f).Painted(Theme.Ink));
 
     // Inside out, so that only its far side shows and the ball stays in plain view.
     private static Shape BowWave() => Shape.Lathe(Outline.Of(0, 0.95f, 0.5f, 0.7f, 0.8f, 0.1f, 0.98f, -0.8f, 1.1f, -2.6f), 12)

@@ -44,6 +44,7 @@ public static class Theme
     public static readonly Color Accent = Color.Hex(0xff8a2b);
     public static readonly Color Violet = Color.Hex(0x6f63e8);
     public static readonly Color Purple = Color.Hex(0xb06bff);
+    public static readonly Color Steel = Color.Hex(0xb9c2e0);
 
     /// <summary>Gold for lettering, lighter than <see cref="Coin"/>.</summary>
     public static readonly Color Gold = Color.Hex(0xffe14d);
@@ -64,6 +65,11 @@ public static class Theme
 
     /// <summary>The solid plates of the HUD, through which nothing of the court may show.</summary>
     public static readonly Color Plate = Color.Hex(0x332e75);
+
+    /// <summary>Party colours, in turn.</summary>
+    public static Color Party(int index) => (index % 6) switch { 0 => Rival, 1 => Coin, 2 => Go, 3 => Player, 4 => Ticket, _ => Accent };
+
+    public static Color OfSide(bool isPlayer) => isPlayer ? Player : Rival;
 
     /// <summary>A colour's shadow side: darker and richer, where mixing in black would muddy it.</summary>
     public static Color Deep(Color color) => color == Cream || color == Color.White

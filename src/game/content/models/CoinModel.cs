@@ -14,7 +14,7 @@ public static class CoinModel
     }
 
     private static Shape Coin() => Shape.Join(
-        Shape.Torus(0.42f, 0.085f, 16, 5).Turned(x: 90).Painted(Paints.Coin),
+        Shape.Torus(0.42f, 0.085f, 16, 5).Turned(x: 90).Painted(Theme.Coin),
         Shape.Disc(0.4f, 16).At(0, 0, -0.04f).Around(Vector3.Up, 2).Painted(0xf59e0b),
         Shape.Extruded(Outline.Star(0.27f, 0.13f), 0.17f).Painted(0xffe680));
 }

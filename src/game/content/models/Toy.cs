@@ -28,7 +28,7 @@ public static class Toy
         new SceneObject(name, position).With(new MeshRenderer(mesh, Material.Unlit(Color.White, blend: blend), castsShadow: false));
 
     /// <summary>Gives a smooth shape the dark edge that sets whatever is in play apart from the backdrop.</summary>
-    public static Shape Inked(this Shape shape, float width = 0.045f) => shape.Edged(width, Paints.Ink);
+    public static Shape Inked(this Shape shape, float width = 0.045f) => shape.Edged(width, Theme.Ink);
 
     /// <summary>Keeps a part moving: <paramref name="pose"/> is given the progress through each round, from 0 to 1.</summary>
     public static SceneObject Looping(this SceneObject part, float seconds, Action<Transform, float> pose) =>

@@ -22,5 +22,5 @@ public static class AimPreviewRig
         return dot.Add(new AimItemController(dot.Require<MeshRenderer>()));
     }
 
-    private static Shape Bead() => Shape.Disc(0.16f, 14) + Shape.Ring(0.16f, 0.21f, 14).Painted(Paints.Ink);
+    private static Shape Bead() => Shape.Disc(0.16f, 14) + Shape.Ring(0.16f, 0.21f, 14).Painted(Theme.Ink);
 }

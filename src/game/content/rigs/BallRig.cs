@@ -61,5 +61,5 @@ public sealed class BallRig
     private static Shape Bubble() => Shape.Join(
         Shape.Sphere(1.3f, 20).Painted(Color.Hex(0x9fecff, 0.7f)),
         Shape.Ring(1.3f, 1.42f).Painted(Color.White),
-        Shape.Ring(1.42f, 1.52f).Painted(Paints.Violet)).Scaled(BallModel.Radius);
+        Shape.Ring(1.42f, 1.52f).Painted(Theme.Violet)).Scaled(BallModel.Radius);
 }

@@ -42,9 +42,9 @@ public static class BoostRigs
     }
 
     private static Shape Board() => Shape.Join(
-        Shape.Torus(TargetRadius - 0.1f, 0.14f).Turned(x: 90).Painted(Paints.Rival).Inked(),
-        Shape.Disc(TargetRadius - 0.1f).At(0, 0, -0.02f).Painted(Paints.Cream),
-        Shape.Disc(0.58f).At(0, 0, -0.06f).Painted(Paints.Rival),
+        Shape.Torus(TargetRadius - 0.1f, 0.14f).Turned(x: 90).Painted(Theme.Rival).Inked(),
+        Shape.Disc(TargetRadius - 0.1f).At(0, 0, -0.02f).Painted(Theme.Cream),
+        Shape.Disc(0.58f).At(0, 0, -0.06f).Painted(Theme.Rival),
         Shape.Extruded(Bolt(), 0.14f).At(0, 0, -0.14f).Painted(Theme.Gold));
 
     private static Vector2[] Bolt() => Outline.Of(0.16f, 0.5f, -0.3f, -0.08f, -0.04f, -0.08f, -0.16f, -0.5f, 0.3f, 0.1f, 0.04f, 0.1f);
@@ -58,5 +58,5 @@ public static class BoostRigs
         Shape.Ring(0.65f * ShieldRadius, ShieldRadius, 40)
             .Painted(at => ShieldColor.WithAlpha(at.Length() < 0.8f * ShieldRadius ? 0 : 0.8f)),
         Shape.Ring(ShieldRadius, ShieldRadius + 0.06f, 40).Painted(Color.White),
-        Shape.Ring(ShieldRadius + 0.06f, ShieldRadius + 0.1f, 40).Painted(Paints.Player));
+        Shape.Ring(ShieldRadius + 0.06f, ShieldRadius + 0.1f, 40).Painted(Theme.Player));
 }

@@ -16,7 +16,7 @@ public sealed class CharacterRig
         Group = new SceneObject($"{options.Name} Group").WithChildren(Root.WithChildren(Ball.Root));
 
         Ball.Root.Add(new HandOver(Ball.Controller, Puppet.HandBallLook.Transform, Ball.Look.Transform));
-        var color = options.Team ?? Paints.OfSide(options.IsPlayer);
+        var color = options.Team ?? Theme.OfSide(options.IsPlayer);
         var departure = AddMarker(color, MatchEffects.TeleportOut(color));
         var teleport = Group.Add(new TeleportVisualFeedback(departure, AddMarker(color, MatchEffects.TeleportIn(color))));
         if (options.IsPlayer)

@@ -33,7 +33,7 @@ public sealed class TouchRig
     public ArrowRenderer AddArrow(PuppetRig puppet)
     {
         var pivot = puppet.View.AddChild("Aim");
-        var arrow = pivot.AddChild("Force Arrow", Vector3.Up * ArrowGap).Add(new ArrowRenderer(ArrowModel.Sprite(Paints.Coin), ArrowSize));
+        var arrow = pivot.AddChild("Force Arrow", Vector3.Up * ArrowGap).Add(new ArrowRenderer(ArrowModel.Sprite(Theme.Coin), ArrowSize));
         Root.Add(new ControlForceIndicator(Joystick, arrow, pivot.Transform));
         return arrow;
     }
@@ -46,5 +46,5 @@ public sealed class TouchRig
     }
 
     private static Shape Knob(float radius) =>
-        Shape.Disc(radius).Painted(Color.White.WithAlpha(0.55f)) + Shape.Ring(radius, radius + 0.05f).Painted(Paints.Ink.WithAlpha(0.45f));
+        Shape.Disc(radius).Painted(Color.White.WithAlpha(0.55f)) + Shape.Ring(radius, radius + 0.05f).Painted(Theme.Ink.WithAlpha(0.45f));
 }

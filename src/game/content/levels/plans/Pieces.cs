@@ -79,7 +79,7 @@ public static class Pieces
     private static Shape Chevrons() => Shape.Many(3, i =>
     {
         var chevron = Outline.Of(-0.6f, 0, 0, 0.45f, 0.6f, 0);
-        return (Shape.Stroke(chevron, 0.34f).Painted(Paints.Ink) + Shape.Stroke(chevron, 0.22f).At(0, 0, -0.02f).Painted(Paints.Coin))
+        return (Shape.Stroke(chevron, 0.34f).Painted(Theme.Ink) + Shape.Stroke(chevron, 0.22f).At(0, 0, -0.02f).Painted(Theme.Coin))
             .At(0, 0.6f * (i - 1));
     });
 

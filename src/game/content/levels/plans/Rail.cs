@@ -17,7 +17,7 @@ public sealed record Rail(float Speed, params IReadOnlyList<Pair> Through)
     {
         var rail = new SceneObject("Rail");
         var path = rail.Add(new Spline([basket.LocalPosition, .. Through.Select(pair => pair.Place)]));
-        var line = rail.Add(new LineRenderer(0.2f, Paints.Ink.WithAlpha(0.55f)));
+        var line = rail.Add(new LineRenderer(0.2f, Theme.Ink.WithAlpha(0.55f)));
         var (start, end) = (rail.AddChild(Buffer()), rail.AddChild(Buffer()));
         return rail.With(
             new BasketMover(path, basket, Speed, RestSeconds, easeType: Ease.InOutSine),
@@ -25,5 +25,5 @@ public sealed record Rail(float Speed, params IReadOnlyList<Pair> Through)
     }
 
     private static SceneObject Buffer() => Toy.Unlit("Buffer", Toy.Bake(static () =>
-        Shape.Disc(0.36f).At(0, 0, -0.02f).Painted(Paints.Ink) + Shape.Disc(0.24f).At(0, 0, -0.04f).Painted(Paints.Coin)));
+        Shape.Disc(0.36f).At(0, 0, -0.02f).Painted(Theme.Ink) + Shape.Disc(0.24f).At(0, 0, -0.04f).Painted(Theme.Coin)));
 }

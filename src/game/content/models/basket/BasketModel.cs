@@ -41,9 +41,9 @@ public sealed class BasketModel
 
     private static Shape Backboard() => Shape.Join(
         Shape.Flat(Outline.Rectangle(2.9f, 2.1f, 0.35f)).Painted(Color.Hex(0xe2ecff), Color.White),
-        Shape.Tube(Outline.Closed(Outline.Rectangle(2.9f, 2.1f, 0.35f)), 0.105f).Painted(Paints.Rival).Inked(0.04f),
-        Shape.Stroke(Outline.Closed(Outline.Rectangle(1.15f, 0.9f, 0.12f)), 0.1f).At(0, -0.15f, -0.02f).Painted(Paints.Rival),
-        Shape.Flat(Outline.Star(0.2f, 0.1f)).At(0, 0.66f, -0.02f).Painted(Paints.Coin),
+        Shape.Tube(Outline.Closed(Outline.Rectangle(2.9f, 2.1f, 0.35f)), 0.105f).Painted(Theme.Rival).Inked(0.04f),
+        Shape.Stroke(Outline.Closed(Outline.Rectangle(1.15f, 0.9f, 0.12f)), 0.1f).At(0, -0.15f, -0.02f).Painted(Theme.Rival),
+        Shape.Flat(Outline.Star(0.2f, 0.1f)).At(0, 0.66f, -0.02f).Painted(Theme.Coin),
         Shape.Box(0.5f, 0.36f, 0.3f, 0.08f, 2).At(0, -0.72f, -0.15f).Painted(0xe0481c));
 
     /// <summary>Seen level, a rim is a mere line. This tips it so that the camera looks a little into it, however high it hangs.</summary>

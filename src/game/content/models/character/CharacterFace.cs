@@ -59,15 +59,15 @@ public sealed class CharacterFace : Component
 
     private static Shape Whites() =>
         (Shape.Dome(EyeRadius, 18).Turned(x: -90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8))
-            + Shape.Lathe(Outline.Of(EyeRadius, -0.2f, EyeRadius + 0.028f, 0, 0, 0.01f), 18).Turned(x: -90).Painted(Paints.Ink))
+            + Shape.Lathe(Outline.Of(EyeRadius, -0.2f, EyeRadius + 0.028f, 0, 0, 0.01f), 18).Turned(x: -90).Painted(Theme.Ink))
         .Turned(y: -18).At(EyeOffset).Mirrored();
 
     private static Shape Pupil() =>
-        Shape.Dome(0.135f, 12).Turned(x: 90).Scaled(1, 1.1f, 0.5f).At(0, 0, EyeRadius - 0.035f).Painted(Paints.Ink)
+        Shape.Dome(0.135f, 12).Turned(x: 90).Scaled(1, 1.1f, 0.5f).At(0, 0, EyeRadius - 0.035f).Painted(Theme.Ink)
         + Shape.Disc(0.045f, 8).Turned(y: 180).At(0.045f, 0.06f, EyeRadius + 0.035f);
 
     private static Shape Crosses() =>
-        Shape.Quad(0.36f, 0.08f).Turned(z: 45).Mirrored().At(EyeOffset + Vector3.Back * 0.27f).Mirrored().Painted(Paints.Ink);
+        Shape.Quad(0.36f, 0.08f).Turned(z: 45).Mirrored().At(EyeOffset + Vector3.Back * 0.27f).Mirrored().Painted(Theme.Ink);
 
     private static Shape Mouth(Mood mood)
     {
@@ -77,12 +77,12 @@ public sealed class CharacterFace : Component
             Mood.Content => Open(0.17f, 0.15f) + tongue.Scaled(0.85f, 0.42f, 1).At(0, -0.1f, -0.03f),
             Mood.Delighted => Open(0.25f, 0.27f) + tongue.Scaled(1.3f, 0.8f, 1).At(0, -0.17f, -0.04f),
             Mood.Dizzy => Shape.Stroke(Outline.Trace(12, t => new Vector2(0.44f * t - 0.22f, 0.04f * Toy.Wave(2 * t) - 0.08f)), 0.06f)
-                .Painted(Paints.Ink),
-            _ => Shape.Quad(0.36f, 0.06f).At(0, -0.04f).Painted(Paints.Ink) + tongue.At(0.07f, -0.14f, -0.01f),
+                .Painted(Theme.Ink),
+            _ => Shape.Quad(0.36f, 0.06f).At(0, -0.04f).Painted(Theme.Ink) + tongue.At(0.07f, -0.14f, -0.01f),
         };
         return mouth.Warped(point => point + new Vector3(0, 0.74f, 0.6f * point.X * point.X - CharacterModel.Radius - 0.03f));
 
-        static Shape Open(float width, float depth) => Shape.Flat(Outline.Arc(1, 180, 360, 8)).Scaled(width, depth, 1).Painted(Paints.Ink);
+        static Shape Open(float width, float depth) => Shape.Flat(Outline.Arc(1, 180, 360, 8)).Scaled(width, depth, 1).Painted(Theme.Ink);
     }
 
     private void Show(Mood mood)

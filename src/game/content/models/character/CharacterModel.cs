@@ -16,7 +16,7 @@ public sealed class CharacterModel
 
     /// <summary>The blue player or the red rival.</summary>
     public CharacterModel(bool isPlayer = true)
-        : this(Paints.OfSide(isPlayer), isPlayer ? "textures/bodies/classic" : "textures/bodies/rival-classic")
+        : this(Theme.OfSide(isPlayer), isPlayer ? "textures/bodies/classic" : "textures/bodies/rival-classic")
     {
     }
 

@@ -39,11 +39,11 @@ public static class BonusPlaces
 
     private static Shape Bunting(float height) => Shape.Many(19, i => Shape.Flat(Outline.Of(-0.4f, 0, 0, -0.8f, 0.4f, 0))
         .Turned(z: 2f * (i - 9)).At(0.9f * (i - 9), height + 0.016f * (i - 9) * (i - 9))
-        .Painted(Color.Lerp(Paints.Party(i), Color.Hex(0x14699c), 0.35f)));
+        .Painted(Color.Lerp(Theme.Party(i), Color.Hex(0x14699c), 0.35f)));
 
     private static Shape Tier(int tier) => Shape.Quad(26, 1).Painted(Color.Hex(0x1c6a9c), Color.Hex(0x2a86b4))
         + Shape.Many(40, seat => Shape.Disc(0.17f, 6).At(0.5f * (seat - 20) + 0.25f * (tier % 2), 0.08f, -0.02f)
-            .Painted(Color.Lerp(Paints.Party((int)(6 * Scatter(seat, tier))), Color.Hex(0x2a86b4), 0.45f)));
+            .Painted(Color.Lerp(Theme.Party((int)(6 * Scatter(seat, tier))), Color.Hex(0x2a86b4), 0.45f)));
 
     private static Shape Mast() => Shape.Join(
         Shape.Many(6, lamp => Shape.Disc(0.27f, 10).At(0.66f * (lamp % 3 - 1), 5.3f + 0.64f * (lamp / 3), -0.04f)).Painted(0xe6fbff),

@@ -32,7 +32,7 @@ internal static class CourtShapes
     // Set back so that, on a standard court, its edge is seen below the scores and all the counters have one plain ground.
     private static Shape RoofFront(Color color) => Shape.Join(
             Shape.Quad(Width, 6).At(0, 2.8f).Painted(color.Lighter(0.25f), color.Darker(0.2f)),
-            Shape.Box(Width, 0.24f, 0.3f, 0.1f, 2).At(0, -0.2f).Painted(Paints.Cream))
+            Shape.Box(Width, 0.24f, 0.3f, 0.1f, 2).At(0, -0.2f).Painted(Theme.Cream))
         .At(0, 0, 1.4f);
 
     private static Shape Planks(Color wood) => Shape.Many(PlankRows * 9, i =>
@@ -56,11 +56,11 @@ internal static class CourtShapes
             Shape.Flat(Outline.Star(1.1f, 0.5f)),
             (Shape.Stroke(key, line)
                 + Shape.Stroke([new(end, 3.6f), .. Outline.Arc(3.6f, 90, 270, 20, new(6.2f, 0)), new(end, -3.6f)], line)).Mirrored());
-        return areas.Painted(paint).At(0, 0, -0.01f) + lines.Painted(Paints.Cream).At(0, 0, -0.02f);
+        return areas.Painted(paint).At(0, 0, -0.01f) + lines.Painted(Theme.Cream).At(0, 0, -0.02f);
     }
 
     private static Shape StageFront(Color color) => Shape.Join(
-            Shape.Box(Width, 0.3f, 0.4f, 0.14f, 2).At(0, -0.12f).Painted(Paints.Cream),
+            Shape.Box(Width, 0.3f, 0.4f, 0.14f, 2).At(0, -0.12f).Painted(Theme.Cream),
             Shape.Quad(Width, 8).At(0, -4).Painted(color.Darker(0.6f), color.Darker(0.08f)),
             Shape.Many(15, i => Shape.Flat(Outline.Arc(0.55f, 180, 360, 8)).At(1.1f * (i - 7), -0.2f, -0.02f)
                 .Painted(color.Lighter(0.2f + i % 2 * 0.45f))))
@@ -69,7 +69,7 @@ internal static class CourtShapes
     private static Shape Stands(CourtTheme theme)
     {
         var board = Shape.Flat(Outline.Rectangle(2.45f, 1.05f, 0.16f, 2));
-        var star = Shape.Flat(Outline.Star(0.3f, 0.15f)).At(0, 0, -0.02f).Painted(Paints.Cream);
+        var star = Shape.Flat(Outline.Star(0.3f, 0.15f)).At(0, 0, -0.02f).Painted(Theme.Cream);
         return Shape.Join(
                 Shape.Many(9, i => (board.Painted((i % 2 == 0 ? theme.Wall : theme.Paint).Lighter(0.35f)) + star).At(2.5f * (i - 4), 0.5f)),
                 Shape.Many(Crowd.Rows, row => Shape.Quad(Width, 1.5f).At(0, 0.75f + row * Crowd.RowRise, (row + 1) * Crowd.RowDepth + 0.4f)

@@ -27,7 +27,7 @@ public sealed class Crowd : Drawable
                 CourtModel.FloorTop + 1.05f + row * RowRise + Toy.Scatter(i, 2, -0.08f, 0.1f) + hop,
                 CourtShapes.Back + (row + 0.7f) * RowDepth);
             _fans[i] = new Instance(
-                Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Paints.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.52f));
+                Matrix4x4.CreateTranslation(place) * Transform.LocalToWorld, Theme.Party((int)Toy.Scatter(i, 3, 0, 60)).Lighter(0.52f));
         }
 
         list.Add(Toy.Bake(Fan), _material, _fans);

@@ -47,12 +47,12 @@ internal static class Landscapes
         Layer(58, Row(5, 4.4f, i => Mesa(Scatter(i, 5, 6.5f, 9), Color.Hex(0xecd0b0)))));
 
     public static Shape Candy() => Shape.Join(
-        Layer(14, Row(8, 2.3f, i => Plants.Lollipop(Paints.Party(i).Lighter(0.4f)).Scaled(Scatter(i, 1, 0.7f, 1.2f)).At(0, -5.2f))),
+        Layer(14, Row(8, 2.3f, i => Plants.Lollipop(Theme.Party(i).Lighter(0.4f)).Scaled(Scatter(i, 1, 0.7f, 1.2f)).At(0, -5.2f))),
         Layer(22, Hills(0xb5f0d8, -3.9f, 0.4f, 6)),
         Layer(38, Row(6, 3.6f, i => Mound(2.4f, Scatter(i, 2, 4.5f, 6.5f)).At(0, Ground, -0.05f * (i % 2))
             .Painted(Color.Hex(i % 2 == 0 ? 0xff9fd2 : 0xc4aaff), Color.Hex(0xfff0fa)))),
         Layer(60, Shape.Many(5, i => Shape.Stroke(Outline.Arc(7.4f - 0.45f * i, -30, 210, 36), 0.45f)
-            .At(1, -4.6f).Painted(Paints.Party(i).Lighter(0.62f)))));
+            .At(1, -4.6f).Painted(Theme.Party(i).Lighter(0.62f)))));
 
     private static Shape Layer(float depth, Shape shape) => Backdrop.Recede(shape, depth);
 
@@ -69,7 +69,7 @@ internal static class Landscapes
     private static Shape City(int salt, Color color, Color? windows, float lowest, float highest) => Row(9, 1.9f, i =>
     {
         var (width, height) = (Scatter(i, salt + 10, 1.3f, 1.75f), Scatter(i, salt + 20, lowest, highest));
-        var tint = Color.Lerp(color, Paints.Party(i).Lighter(0.4f), windows is null ? 0 : 0.13f);
+        var tint = Color.Lerp(color, Theme.Party(i).Lighter(0.4f), windows is null ? 0 : 0.13f);
         var tower = Shape.Join(
             Shape.Flat(Outline.Rectangle(width, height, 0.18f, 2)).At(0, height / 2).Painted(tint.Lighter(0.25f), tint),
             Shape.Flat(Outline.Rectangle(width, height - 0.12f, 0.18f, 2)).At(0.2f, height / 2 - 0.06f, 0.01f).Painted(tint.Darker(0.09f)),

@@ -28,9 +28,9 @@ public static class InvaderShapes
     /// <summary>A one-seater saucer and a pair of feelers, for a character to wear from the feet up.</summary>
     public static Shape CrewGear() => Shape.Join(
         Shape.Sphere(0.98f, 18).Scaled(1, 0.27f, 0.9f).At(0, 0.26f).Painted(Hull).Inked(),
-        Shape.Cone(0.36f, 0.26f, 0.62f, 10).At(0, -0.06f).Painted(Paints.Violet),
+        Shape.Cone(0.36f, 0.26f, 0.62f, 10).At(0, -0.06f).Painted(Theme.Violet),
         Shape.Many(3, i => Shape.Disc(0.095f, 8).At(0, 0.26f, -0.96f + 0.04f * Math.Abs(i - 1)).Turned(y: 36 * (i - 1)))
-            .Painted(Paints.Coin),
+            .Painted(Theme.Coin),
         Feeler(Skin).At(0.24f, 1.66f).Mirrored());
 
     /// <summary>The glow on which a crew member hovers.</summary>
@@ -39,11 +39,11 @@ public static class InvaderShapes
     public static Shape Shot() => Shape.Join(
         Shape.Ring(0.4f, 0.78f, 16).Painted(at => Plasma.WithAlpha(at.Length() < 0.6f ? 0.7f : 0)),
         Shape.Disc(0.42f, 16).Painted(Plasma),
-        Shape.Disc(0.25f, 12).At(0, 0, -0.02f).Painted(Paints.Cream));
+        Shape.Disc(0.25f, 12).At(0, 0, -0.02f).Painted(Theme.Cream));
 
     internal static Shape Feeler(Color color) =>
         Shape.Rod(Vector3.Zero, new(0.2f, 0.42f, 0), 0.045f, 5).Painted(color)
-        + Shape.Sphere(0.13f, 8).At(0.22f, 0.47f).Painted(Paints.Ticket);
+        + Shape.Sphere(0.13f, 8).At(0.22f, 0.47f).Painted(Theme.Ticket);
 
     /// <summary>A flat cone of light that hangs from the origin and fades out below.</summary>
     internal static Shape Beam(float top, float bottom, float length, float alpha) =>

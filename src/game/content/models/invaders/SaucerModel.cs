@@ -52,18 +52,18 @@ public sealed class SaucerModel
     }
 
     private static Shape Barrel() => Shape.Join(
-        Shape.Capsule(0.3f, 1.3f, 12).At(0, 0.65f).Painted(Paints.Steel).Inked(),
+        Shape.Capsule(0.3f, 1.3f, 12).At(0, 0.65f).Painted(Theme.Steel).Inked(),
         Shape.Torus(0.3f, 0.13f, 12, 6).At(0, 0.16f).Painted(Plasma).Inked(0.035f),
-        Shape.Torus(0.3f, 0.07f, 12, 4).At(0, 0.52f).Painted(Paints.Ink));
+        Shape.Torus(0.3f, 0.07f, 12, 4).At(0, 0.52f).Painted(Theme.Ink));
 
     private static Shape Saucer() => Shape.Join(
         Shape.Sphere(Radius, 32).Scaled(1, 0.24f, 0.8f).Painted(Hull.Darker(0.05f), Hull.Lighter(0.2f)).Inked(0.06f),
-        Shape.Sphere(1.5f, 20).Scaled(1, 0.5f, 1).At(0, -0.42f).Painted(Paints.Violet).Inked(0.06f),
-        Shape.Torus(DomeRadius, 0.16f, 28, 6).At(0, DeckHeight + 0.05f).Painted(Paints.Coin).Inked());
+        Shape.Sphere(1.5f, 20).Scaled(1, 0.5f, 1).At(0, -0.42f).Painted(Theme.Violet).Inked(0.06f),
+        Shape.Torus(DomeRadius, 0.16f, 28, 6).At(0, DeckHeight + 0.05f).Painted(Theme.Coin).Inked());
 
     // They turn in a circle under an oval hull, so they come out at the front and slip away at the sides.
     private static Shape Lights() => Shape.Many(12, i => Shape.Sphere(0.22f, 8).At(0, 0, -2.48f).Turned(y: 30 * i)
-        .Painted(i % 2 == 0 ? Paints.Coin : Glow).Inked(0.04f));
+        .Painted(i % 2 == 0 ? Theme.Coin : Glow).Inked(0.04f));
 
     private static Shape Glass() => Shape.Join(
         Shape.Flat(Outline.Arc(DomeRadius, 0, 180, 20)).Painted(Color.Hex(0xbfeaff, 0.08f), Color.Hex(0xbfeaff, 0.34f)),
@@ -74,11 +74,11 @@ public sealed class SaucerModel
     private static Shape Alien() => Shape.Join(
         Shape.Capsule(1.02f, 2.6f, 20).At(0, 0.35f).Painted(Skin).Inked(),
         Shape.Sphere(EyeRadius, 16).At(0, 0.82f, -0.72f).Inked(),
-        Shape.Rod(new(-0.55f, 1.42f, -1.1f), new(0, 1.2f, -1.28f), 0.1f).Mirrored().Painted(Paints.Ink),
+        Shape.Rod(new(-0.55f, 1.42f, -1.1f), new(0, 1.2f, -1.28f), 0.1f).Mirrored().Painted(Theme.Ink),
         Feeler(Skin).Scaled(1.15f).At(0.35f, 1.48f).Mirrored());
 
     private static Shape Iris() =>
         Shape.Dome(0.3f, 14).Turned(x: 90).Scaled(1, 1, 0.4f).At(0, 0, EyeRadius - 0.08f).Painted(Plasma)
-        + Shape.Disc(0.17f, 12).Turned(y: 180).At(0, 0, EyeRadius + 0.05f).Painted(Paints.Ink)
+        + Shape.Disc(0.17f, 12).Turned(y: 180).At(0, 0, EyeRadius + 0.05f).Painted(Theme.Ink)
         + Shape.Disc(0.07f, 8).Turned(y: 180).At(0.08f, 0.09f, EyeRadius + 0.07f);
 }

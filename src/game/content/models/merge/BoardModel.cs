@@ -63,14 +63,14 @@ public sealed class BoardModel
     }
 
     private static Shape Can() => Shape.Join(
-        Shape.Lathe(Outline.Of(0, 0, 0.5f, 0, 0.58f, 0.04f, 0.63f, 0.14f, 0.78f, 1.4f), 20).Painted(Theme.Deep(Paints.Go), Paints.Go)
+        Shape.Lathe(Outline.Of(0, 0, 0.5f, 0, 0.58f, 0.04f, 0.63f, 0.14f, 0.78f, 1.4f), 20).Painted(Theme.Deep(Theme.Go), Theme.Go)
             .Inked(0.06f),
-        Shape.Box(0.1f, 0.85f, 0.06f).Turned(x: -6.5f).At(0, 0.62f, -0.69f).Around(Vector3.Up, 10).Painted(Paints.Go.Lighter(0.5f)),
-        Shape.Disc(0.68f, 16).Turned(x: 90).At(0, 1.41f).Painted(Paints.Ink));
+        Shape.Box(0.1f, 0.85f, 0.06f).Turned(x: -6.5f).At(0, 0.62f, -0.69f).Around(Vector3.Up, 10).Painted(Theme.Go.Lighter(0.5f)),
+        Shape.Disc(0.68f, 16).Turned(x: 90).At(0, 1.41f).Painted(Theme.Ink));
 
     private static Shape Lid() => Shape.Join(
-        Shape.Lathe(Outline.Arc(0.12f, -90, 90, 6, new(0.74f, 0.08f)).Append(new(0, 0.26f)).ToArray(), 20).Painted(Paints.Go).Inked(0.06f),
-        Shape.Disc(0.75f, 20).Turned(x: -90).At(0, -0.04f).Painted(Theme.Deep(Paints.Go)),
+        Shape.Lathe(Outline.Arc(0.12f, -90, 90, 6, new(0.74f, 0.08f)).Append(new(0, 0.26f)).ToArray(), 20).Painted(Theme.Go).Inked(0.06f),
+        Shape.Disc(0.75f, 20).Turned(x: -90).At(0, -0.04f).Painted(Theme.Deep(Theme.Go)),
         Shape.Tube(Outline.Arc(0.28f, 0, 180, 5), 0.07f).At(0, 0.2f).Painted(Color.White).Inked(0.04f)).At(0, 0, -0.8f);
 
     // Nearest first, so that what is covered is never painted.
@@ -80,17 +80,17 @@ public sealed class BoardModel
         return Shape.Join(
             Shape.Many(Side * Side, Tile),
             Mat(width - 0.4f, depth - 0.45f, 0.55f).At(0, -0.14f).Painted(0xdd9548),
-            Mat(width, depth, 0.75f).At(0, -0.16f).Painted(Paints.Accent.Lighter(0.15f)),
-            Mat(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Paints.Accent)),
-            Mat(width + 0.16f, depth + 0.56f, 0.83f).At(0, -0.2f, -0.17f).Painted(Paints.Ink),
+            Mat(width, depth, 0.75f).At(0, -0.16f).Painted(Theme.Accent.Lighter(0.15f)),
+            Mat(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Theme.Accent)),
+            Mat(width + 0.16f, depth + 0.56f, 0.83f).At(0, -0.2f, -0.17f).Painted(Theme.Ink),
             Mat(width + 0.3f, depth, 0.9f).At(0, -0.22f, -0.85f).Painted(0x4a3cb0));
 
         static Shape Tile(int index)
         {
-            var face = (index + index / Side) % 2 == 0 ? Paints.Cream : Color.Hex(0xffe9c2);
+            var face = (index + index / Side) % 2 == 0 ? Theme.Cream : Color.Hex(0xffe9c2);
             var shape = Mat(PitchX - 0.18f, PitchZ - 0.32f, 0.38f);
             return Shape.Join(
-                Shape.Ring(0.72f, 0.79f, 20).Turned(x: 90).At(0, -0.01f).Painted(Color.Lerp(face, Paints.Accent, 0.2f)),
+                Shape.Ring(0.72f, 0.79f, 20).Turned(x: 90).At(0, -0.01f).Painted(Color.Lerp(face, Theme.Accent, 0.2f)),
                 shape.At(0, -0.03f, 0.06f).Painted(face),
                 shape.At(0, -0.06f, -0.06f).Painted(0xf3c585)).At(Seat(index));
         }
@@ -106,7 +106,7 @@ public sealed class BoardModel
         return (lines.At(0, 0, -0.03f).Painted(0xb9a8ff) + planks).Turned(x: 90).At(0, FloorTop);
     }
 
-    private static Shape Highlight() => Mat(PitchX - 0.18f, PitchZ - 0.32f, 0.38f).At(0, 0.005f, 0.06f).Painted(Paints.Go.Lighter(0.5f));
+    private static Shape Highlight() => Mat(PitchX - 0.18f, PitchZ - 0.32f, 0.38f).At(0, 0.005f, 0.06f).Painted(Theme.Go.Lighter(0.5f));
 
     private SinglePlace AddPlace(string name, Vector3 seat)
     {

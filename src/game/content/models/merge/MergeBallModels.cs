@@ -48,20 +48,20 @@ public static class MergeBallModels
         {
             Vector2[] edge = [outline[i], outline[(i + 1) % outline.Length]];
             return Shape.Stroke(edge, 2 * Line) + Shape.Flat(Outline.Arc(Line, 0, 300, 5, edge[0]));
-        }).Painted(Paints.Ink).At(0, 0, z + 0.03f);
+        }).Painted(Theme.Ink).At(0, 0, z + 0.03f);
 
-    private static Shape Stars() => Cutout(Outline.Star(0.3f, 0.15f), Paints.Coin, Theme.Gold, 0).At(0, 1.36f).Around(Vector3.Forward, 3);
+    private static Shape Stars() => Cutout(Outline.Star(0.3f, 0.15f), Theme.Coin, Theme.Gold, 0).At(0, 1.36f).Around(Vector3.Forward, 3);
 
     private static Shape Wings(int level) => Cutout(
         Outline.Of(0.8f, -0.3f, 1.1f, -0.34f, 1.42f, -0.1f, 1.38f, 0.14f, 1.62f, 0.32f, 1.52f, 0.54f, 1.7f, 0.72f,
             1.72f, 1.2f, 1.2f, 0.8f, 0.8f, 0.3f),
-        level == 9 ? Paints.Coin : Cyan, level == 9 ? Paints.Cream : Color.White, 0.1f).Mirrored();
+        level == 9 ? Theme.Coin : Cyan, level == 9 ? Theme.Cream : Color.White, 0.1f).Mirrored();
 
     private static Shape Flames()
     {
         var tongues = Outline.Of(0.95f, -0.3f, 1.3f, 0.35f, 1.28f, 1, 0.85f, 0.82f, 0.74f, 1.55f, 0.32f, 1.2f, 0, 1.9f,
             -0.32f, 1.2f, -0.74f, 1.55f, -0.85f, 0.82f, -1.28f, 1, -1.3f, 0.35f, -0.95f, -0.3f);
-        return Cutout(tongues, Paints.Accent, Paints.Rival, 0.1f)
+        return Cutout(tongues, Theme.Accent, Theme.Rival, 0.1f)
             + Shape.Flat(tongues).Scaled(0.88f, 0.8f, 1).Painted(Theme.Gold).At(0, 0, 0.06f);
     }
 
@@ -69,14 +69,14 @@ public static class MergeBallModels
         + Shape.Flat(Outline.Of(0, 0.8f, 0.38f, 0.92f, 0, 1.6f)).At(0, 0, 0.07f).Around(Vector3.Forward, 8).Painted(0x58b8f5);
 
     private static Shape Rings() => Shape.Join(
-        Shape.Torus(1.38f, 0.15f, 20, 4).Scaled(1, 0.6f, 1).Painted(Paints.Coin).Inked(0.05f),
+        Shape.Torus(1.38f, 0.15f, 20, 4).Scaled(1, 0.6f, 1).Painted(Theme.Coin).Inked(0.05f),
         Shape.Sphere(0.24f, 8).At(1.38f, 0.2f).Painted(Cyan).Inked(0.05f));
 
     private static Shape Crown() => Shape.Join(
-        Shape.Cone(0.52f, 0.36f, 0.62f, 10).At(0, 0.18f).Painted(Paints.Coin).Inked(0.06f),
+        Shape.Cone(0.52f, 0.36f, 0.62f, 10).At(0, 0.18f).Painted(Theme.Coin).Inked(0.06f),
         Shape.Cone(0.2f, 0.42f, sides: 4).At(0, 0.55f, 0.46f).Painted(Theme.Gold).Inked(0.06f).Around(Vector3.Up, 5),
-        Shape.Cone(0.14f, 0.12f, sides: 4).Turned(x: 90).At(0, 0.2f, 0.62f).Painted(Paints.Rival).Around(Vector3.Up, 5),
-        Shape.Dome(0.42f, 8).At(0, 0.3f).Painted(Paints.Rival));
+        Shape.Cone(0.14f, 0.12f, sides: 4).Turned(x: 90).At(0, 0.2f, 0.62f).Painted(Theme.Rival).Around(Vector3.Up, 5),
+        Shape.Dome(0.42f, 8).At(0, 0.3f).Painted(Theme.Rival));
 
     private static Shape Rays() => Cutout(Outline.Star(1.55f, 1.15f, 10), Theme.Gold, Theme.Gold, 0.2f);
 }

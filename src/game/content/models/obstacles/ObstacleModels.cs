@@ -24,7 +24,7 @@ public static class ObstacleModels
     /// <summary>A round violet peg.</summary>
     public static SceneObject Peg(float radius) => Toy.Solid("Peg Look", Toy.Bake(radius, static radius => Shape.Join(
         Shape.Extruded(Outline.Arc(radius - 0.08f, 0, 360, 20), Depth, 0.08f).Painted(Block).Inked(),
-        Shape.Flat(Outline.Star(0.6f * radius, 0.3f * radius)).At(0, 0, -Depth / 2 - 0.01f).Painted(Paints.Cream))));
+        Shape.Flat(Outline.Star(0.6f * radius, 0.3f * radius)).At(0, 0, -Depth / 2 - 0.01f).Painted(Theme.Cream))));
 
     /// <summary>A green mat on springs, facing up. Call <see cref="Springy.Bounce"/> when something lands on it.</summary>
     public static Springy Trampoline(Vector2 size)
@@ -44,7 +44,7 @@ public static class ObstacleModels
     /// <summary>A whirl that draws inwards, in blue, or throws outwards, in orange.</summary>
     public static SceneObject Portal(bool isEntry, float radius = 0.9f)
     {
-        var color = isEntry ? Color.Hex(0x19c8ff) : Paints.Accent;
+        var color = isEntry ? Color.Hex(0x19c8ff) : Theme.Accent;
         var sparks = Toy.Unlit("Pointers", Toy.Bake((color, isEntry), PortalPointers)).Looping(1, (transform, t) =>
             transform.LocalScale = new Vector3(isEntry ? 1.25f - 0.3f * t : 0.95f + 0.3f * t));
         var whirl = Toy.Unlit("Whirl", Toy.Bake((color, isEntry), Whirl), new(0, 0, 0.5f))
@@ -89,7 +89,7 @@ public static class ObstacleModels
     {
         var (length, along) = size.X >= size.Y ? (size.X, Vector3.Right) : (size.Y, Vector3.Up);
         var studs = Math.Max((int)(length / 0.9f), 1);
-        var stud = Shape.Disc(0.09f, 8).At(0, 0, -Depth / 2 - 0.01f).Painted(Paints.Cream);
+        var stud = Shape.Disc(0.09f, 8).At(0, 0, -Depth / 2 - 0.01f).Painted(Theme.Cream);
         return Shape.Box(size.X, size.Y, Depth, 0.18f, 2).Painted(Block, Block.Lighter(0.3f)).Inked()
             + Shape.Many(studs, i => stud.At(along * length * ((i + 0.5f) / studs - 0.5f)));
     }
@@ -102,32 +102,32 @@ public static class ObstacleModels
             Shape.Tube(Outline.Trace(8, t => new Vector2(0.17f * Toy.Wave(2 * t), float.Lerp(foot + 0.1f, mat, t))), 0.05f, sides: 4);
         var coils = Math.Max((int)(size.X / 0.7f), 2);
         return Shape.Join(
-            Shape.Box(size.X, 0.32f, Depth, 0.16f).At(0, mat).Painted(Paints.Go.Lighter(0.1f)).Inked(),
-            Shape.Box(0.34f, 0.38f, Depth + 0.06f, 0.16f, 2).At(size.X / 2 - 0.16f, mat).Mirrored().Painted(Paints.Coin),
+            Shape.Box(size.X, 0.32f, Depth, 0.16f).At(0, mat).Painted(Theme.Go.Lighter(0.1f)).Inked(),
+            Shape.Box(0.34f, 0.38f, Depth + 0.06f, 0.16f, 2).At(size.X / 2 - 0.16f, mat).Mirrored().Painted(Theme.Coin),
             Shape.Many(coils, i => coil.At((size.X - 0.3f) * ((i + 0.5f) / coils - 0.5f), 0, -0.55f)).Painted(Color.White).Inked(0.025f),
             Shape.Box(size.X - 0.2f, 0.16f, Depth - 0.2f, 0.08f, 2).At(0, foot + 0.08f).Painted(0x4a4690).Inked(0.03f));
     }
 
     private static Shape Chevrons() =>
         Shape.Many(2, i => Shape.Stroke(Outline.Of(-0.35f, 0, 0, 0.25f, 0.35f, 0), 0.13f).At(0, 0.28f * i)
-            .Painted(Paints.Go.WithAlpha(0.9f - 0.35f * i)));
+            .Painted(Theme.Go.WithAlpha(0.9f - 0.35f * i)));
 
     private static Shape RotatorShape(Vector2 size)
     {
         if (size.Y > size.X)
             return RotatorShape(new(size.Y, size.X)).Turned(z: 90);
         var (stripes, hub) = (Math.Max((int)(size.X / 0.8f), 2), 0.5f * size.Y + 0.16f);
-        var stripe = Shape.Quad(0.3f, size.Y * 0.7f).Warped(point => point with { X = point.X + 0.6f * point.Y }).Painted(Paints.Ink);
+        var stripe = Shape.Quad(0.3f, size.Y * 0.7f).Warped(point => point with { X = point.X + 0.6f * point.Y }).Painted(Theme.Ink);
         return Shape.Join(
-            Shape.Box(size.X, size.Y, 1, 0.2f).Painted(Paints.Coin).Inked(),
+            Shape.Box(size.X, size.Y, 1, 0.2f).Painted(Theme.Coin).Inked(),
             Shape.Many(stripes, i => stripe.At((size.X - 0.3f) * ((i + 0.5f) / stripes - 0.5f), 0, -0.51f)),
-            Shape.Sphere(hub).Scaled(1, 1, 0.5f).At(0, 0, -0.55f).Painted(Paints.Accent).Inked(),
-            Shape.Sphere(0.4f * hub, 8).At(0, 0, -0.55f - 0.35f * hub).Painted(Paints.Cream));
+            Shape.Sphere(hub).Scaled(1, 1, 0.5f).At(0, 0, -0.55f).Painted(Theme.Accent).Inked(),
+            Shape.Sphere(0.4f * hub, 8).At(0, 0, -0.55f - 0.35f * hub).Painted(Theme.Cream));
     }
 
     private static Shape Whirl((Color Color, bool IsEntry) portal)
     {
-        var core = portal.IsEntry ? Paints.Ink : Color.Hex(0xfff6c8);
+        var core = portal.IsEntry ? Theme.Ink : Color.Hex(0xfff6c8);
         var arm = Shape.Tube(Outline.Trace(10, t => Outline.Polar(200 * t, 0.1f + 0.85f * t)), 0.015f, 0.09f, 4).Scaled(1, 1, 0.3f);
         return Shape.Disc(1).Painted(point => Color.Lerp(core, portal.Color.Darker(0.15f), point.Length()))
             + arm.Around(Vector3.Forward, 4).At(0, 0, -0.04f).Painted(portal.Color.Lighter(0.7f));
@@ -146,7 +146,7 @@ public static class ObstacleModels
 
     private static Shape FanBlades() =>
         Shape.Sphere(0.4f, 8).Scaled(0.62f, 1, 0.15f).At(0.08f, 0.48f, -0.06f).Around(Vector3.Forward, 4)
-        + Shape.Sphere(0.2f, 8).At(0, 0, -0.1f).Painted(Paints.Coin);
+        + Shape.Sphere(0.2f, 8).At(0, 0, -0.1f).Painted(Theme.Coin);
 
     private static Shape ZoneField(Vector2 size)
     {
@@ -157,7 +157,7 @@ public static class ObstacleModels
             var (near, far) = (i * pitch, MathF.Min(i * pitch + 0.35f, size.X + size.Y));
             return Shape.Flat([Lower(near), Lower(far), Upper(far), Upper(near)]);
         });
-        return Shape.Quad(size.X, size.Y).Painted(Color.Hex(0xff7080, 0.45f)) + hatching.Painted(Paints.Rival.WithAlpha(0.4f));
+        return Shape.Quad(size.X, size.Y).Painted(Color.Hex(0xff7080, 0.45f)) + hatching.Painted(Theme.Rival.WithAlpha(0.4f));
 
         // Where a diagonal, that far from the bottom left corner, meets the edges.
         Vector2 Lower(float run) => new Vector2(MathF.Min(run, size.X), MathF.Max(run - size.X, 0)) - half;
@@ -177,15 +177,15 @@ public static class ObstacleModels
                     + Outline.Polar(360 * Toy.Scatter((int)(t * 97) + side, zone.Flicker), 0.1f)), 0.05f);
         });
         return Shape.Join(
-            Shape.Stroke(corners, 0.13f).Painted(Paints.Rival),
+            Shape.Stroke(corners, 0.13f).Painted(Theme.Rival),
             sparks.At(0, 0, -0.01f).Painted(0xfff07a),
-            Shape.Many(4, i => (Shape.Disc(0.2f, 12).Painted(Paints.Ink) + Shape.Disc(0.11f, 10).At(0, 0, -0.01f).Painted(Paints.Coin))
+            Shape.Many(4, i => (Shape.Disc(0.2f, 12).Painted(Theme.Ink) + Shape.Disc(0.11f, 10).At(0, 0, -0.01f).Painted(Theme.Coin))
                 .At(corners[i].WithZ(-0.02f))));
     }
 
     private static Shape ZoneSign(Vector2 size) => Shape.Join(
-            Shape.Disc(0.9f).Painted(Paints.Cream),
-            Shape.Flat(Outline.Rectangle(0.72f, 1.1f, 0.35f)).At(0, 0, -0.01f).Painted(Paints.Player),
+            Shape.Disc(0.9f).Painted(Theme.Cream),
+            Shape.Flat(Outline.Rectangle(0.72f, 1.1f, 0.35f)).At(0, 0, -0.01f).Painted(Theme.Player),
             Shape.Disc(0.13f, 8).At(0.15f, 0.2f, -0.02f).Mirrored(),
             (Shape.Ring(0.8f, 1, 24) + Shape.Quad(1.7f, 0.17f).Turned(z: 45)).At(0, 0, -0.03f).Painted(0xe8283c))
         .Scaled(MathF.Min(0.36f * MathF.Min(size.X, size.Y), 0.75f));

@@ -13,7 +13,7 @@ namespace Rimshot.Game.Content.Scenes.Modes;
 public static class BasketContestScene
 {
     private static readonly (float X, Color Team, float Difficulty)[] Rivals =
-        [(1.6f, Paints.Rival, 1), (4.8f, Paints.Go, 0.5f), (-4.8f, Theme.Purple, 0)];
+        [(1.6f, Theme.Rival, 1), (4.8f, Theme.Go, 0.5f), (-4.8f, Theme.Purple, 0)];
 
     private static readonly LevelData[] Layouts =
     [
@@ -44,7 +44,7 @@ public static class BasketContestScene
                 new(IsPlayer: false, new(x, MiniGameStage.Ground, 0)) { Team = team },
                 new(stage.Characters, hoop) { Tuning = Brawler, Difficulty = difficulty });
             scorers.Add(bot.Root.Add(new BasketPassingXpProvider(hoop)));
-            var font = new FlyerFont(team.Lighter(0.2f), Paints.Ink);
+            var font = new FlyerFont(team.Lighter(0.2f), Theme.Ink);
             scorers[^1].XpAddedEvent += xp => TextFlyer.Instance?.SpawnFlyer(hoop.Position, xp, font);
         }
 
@@ -61,7 +61,7 @@ public static class BasketContestScene
 
     private static void ShowJumps(BasketPositionController jumps, BasketRig basket, SceneObject world)
     {
-        var (puff, stars) = (MatchEffects.Pop(Paints.Cream), RewardEffects.StarBurst());
+        var (puff, stars) = (MatchEffects.Pop(Theme.Cream), RewardEffects.StarBurst());
         world.AddChild(puff.SceneObject);
         basket.Root.AddChild(stars.SceneObject);
         jumps.MovedEvent += from =>

@@ -12,7 +12,7 @@ public static class GiftScreen
         var frame = new PopupFrame("LevelUpGiftPopup");
         var card = frame.Card("MYSTERY GIFT", 1220, Theme.Purple, y: -30).Springing();
         var stage = card.PrizeStage(y: 150, height: 680, Theme.Player);
-        var (meter, box) = (Meter(stage), GiftBoxRig.Create(stage));
+        var (meter, box) = (Meter(stage), OpeningGiftBox.Create(stage));
 
         var coinText = stage.Prize("coin-pile", 0, -150, iconSize: 320);
         coinText.Rect.Springing();

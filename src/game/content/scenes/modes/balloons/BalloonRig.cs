@@ -11,7 +11,7 @@ public static class BalloonRig
 
     public static Balloon Create(bool isPlayers)
     {
-        var color = Paints.OfSide(isPlayers);
+        var color = Theme.OfSide(isPlayers);
         var skin = new MeshRenderer(Toy.Bake(color, Skin), Toy.Plastic(), castsShadow: false);
         var burst = MatchEffects.Pop(color);
         var phase = Rng.Value;
@@ -38,7 +38,7 @@ public static class BalloonRig
         Shape.Sphere(0.12f, 8).Scaled(1, 1.8f, 0.4f).Turned(z: -35).At(-0.44f, 0.48f, -0.6f).Painted(color.Lighter(0.85f)),
         Shape.Cone(0.15f, 0.2f, sides: 8).At(0, -1.08f).Painted(color.Darker(0.1f)).Inked(0.03f),
         Shape.Tube(Outline.Trace(8, t => new Vector2(0.08f * Toy.Wave(1.25f * t), -1.15f - 0.75f * t)), 0.025f, sides: 4)
-            .Painted(Paints.Ink));
+            .Painted(Theme.Ink));
 
     private static Vector3 Pear(Vector3 point)
     {

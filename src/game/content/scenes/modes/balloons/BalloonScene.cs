@@ -23,7 +23,7 @@ public static class BalloonScene
     {
         Name = "Fair",
         Wall = Color.Hex(0xffb23e),
-        Paint = Paints.Ticket.Lighter(0.3f),
+        Paint = Theme.Ticket.Lighter(0.3f),
     };
 
     private static readonly BotTuning Thrower =
@@ -65,8 +65,8 @@ public static class BalloonScene
         const int flags = 16;
         const float reach = CourtModel.HalfWidth + 0.5f;
         var flag = Shape.Flat(Outline.Of(-0.38f, 0, 0, -0.85f, 0.38f, 0));
-        return Shape.Stroke(Outline.Trace(32, Cord), 0.06f).At(0, 0, -0.02f).Painted(Paints.Cream)
-            + Shape.Many(flags, i => flag.Painted(Paints.Party(i).Lighter(0.2f))
+        return Shape.Stroke(Outline.Trace(32, Cord), 0.06f).At(0, 0, -0.02f).Painted(Theme.Cream)
+            + Shape.Many(flags, i => flag.Painted(Theme.Party(i).Lighter(0.2f))
                 .Turned(z: 24 * -float.CosPi((i + 0.5f) / flags * 2 % 1)).At(Cord((i + 0.5f) / flags).WithZ()));
 
         static Vector2 Cord(float t) => new(float.Lerp(-reach, reach, t), 0.4f - 1.1f * MathF.Abs(Toy.Wave(t)));

@@ -13,7 +13,7 @@ public static class KnifeRig
 
     public static CharacterOptions Options(bool isPlayer, Vector3 position) => new(isPlayer, position)
     {
-        PointedLook = () => Toy.Solid("Knife Look", Toy.Bake(Paints.OfSide(isPlayer), Knife)),
+        PointedLook = () => Toy.Solid("Knife Look", Toy.Bake(Theme.OfSide(isPlayer), Knife)),
         Settings = new CharacterSettings(ThrowSpeed),
         HasBallFeedback = false,
     };
@@ -31,12 +31,12 @@ public static class KnifeRig
         const float tip = KnifeStacking.TipDistance + 0.12f;
         var blade = Outline.Of(-0.17f, -0.05f, 0.17f, -0.05f, 0.23f, 0.5f, 0, tip, -0.23f, 0.5f);
         return Shape.Join(
-            Shape.Flat(blade).At(0, -0.45f).Scaled(1.26f, 1.16f, 1).At(0, 0.45f, 0.05f).Painted(Paints.Ink),
+            Shape.Flat(blade).At(0, -0.45f).Scaled(1.26f, 1.16f, 1).At(0, 0.45f, 0.05f).Painted(Theme.Ink),
             Shape.Extruded(blade, 0.06f).Painted(Color.White),
-            Shape.Flat(Outline.Of(0, -0.05f, 0.17f, -0.05f, 0.23f, 0.5f, 0, tip)).At(0, 0, -0.04f).Painted(Paints.Steel),
+            Shape.Flat(Outline.Of(0, -0.05f, 0.17f, -0.05f, 0.23f, 0.5f, 0, tip)).At(0, 0, -0.04f).Painted(Theme.Steel),
             Shape.Capsule(0.14f, 0.7f, 10).At(0, -0.42f).Painted(side).Inked(),
-            Shape.Capsule(0.1f, 0.76f, 10).Turned(z: 90).At(0, -0.08f, -0.06f).Painted(Paints.Coin).Inked(),
-            Shape.Sphere(0.17f, 10).At(0, -0.76f).Painted(Paints.Coin).Inked());
+            Shape.Capsule(0.1f, 0.76f, 10).Turned(z: 90).At(0, -0.08f, -0.06f).Painted(Theme.Coin).Inked(),
+            Shape.Sphere(0.17f, 10).At(0, -0.76f).Painted(Theme.Coin).Inked());
     }
 
     /// <summary>Keeps the point along the flight as that bends, and lays a spent knife on its side.</summary>

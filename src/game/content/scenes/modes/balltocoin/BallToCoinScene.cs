@@ -105,7 +105,7 @@ public static class BallToCoinScene
     /// <summary>Writes what a basket pays under its net.</summary>
     private static SceneObject AddPrice(BasketRig basket, int coins)
     {
-        var price = Label.InWorld($"<icon=coin>{coins}", 1.05f, Paints.Ink).Tinted(Theme.Gold);
+        var price = Label.InWorld($"<icon=coin>{coins}", 1.05f, Theme.Ink).Tinted(Theme.Gold);
         var scale = basket.Root.Transform.LocalScale.X;
         var place = basket.Root.AddChild(price.SceneObject).Transform;
         (place.LocalPosition, place.LocalScale) = (Vector3.Down * (NetLength + 0.6f / scale), new Vector3(1 / scale));

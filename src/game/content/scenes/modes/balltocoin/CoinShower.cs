@@ -51,7 +51,7 @@ public sealed class CoinShower : Drawable
     private static Shape Look() => Shape.Join(
         Shape.Flat(Outline.Star(0.6f * Radius, 0.3f * Radius)).At(0, 0, -0.03f).Painted(0xfff3b0),
         Shape.Disc(0.7f * Radius, 8).At(0, 0, -0.02f).Painted(0xffab14),
-        Shape.Disc(Radius, 12).At(0, 0, -0.01f).Painted(Paints.Coin, Color.Hex(0xffe36a)),
+        Shape.Disc(Radius, 12).At(0, 0, -0.01f).Painted(Theme.Coin, Color.Hex(0xffe36a)),
         Shape.Disc(1.12f * Radius, 12).Painted(0x9a4e08));
 
     private void Move(Transform coin, Flight flight)

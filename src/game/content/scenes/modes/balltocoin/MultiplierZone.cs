@@ -10,8 +10,8 @@ public static class MultiplierZone
     /// <param name="path">Its offset from <paramref name="center"/>, by the progress through each round of that many seconds.</param>
     public static SceneObject Create(int factor, Vector2 center, float seconds, Func<float, Vector2> path)
     {
-        var (radius, color) = factor == 2 ? (1f, Paints.Go) : (0.8f, Paints.Ticket);
-        var label = Label.InWorld($"x{factor}", 1.05f * radius, Paints.Ink, order: 5);
+        var (radius, color) = factor == 2 ? (1f, Theme.Go) : (0.8f, Theme.Ticket);
+        var label = Label.InWorld($"x{factor}", 1.05f * radius, Theme.Ink, order: 5);
         var look = Toy.Unlit("Look", Toy.Bake((radius, color), Bubble), blend: Blend.Alpha).WithChildren(
             Toy.Unlit("Studs", Toy.Bake(radius, Studs)).Spinning(Vector3.Forward, 5), label.SceneObject);
 
@@ -32,7 +32,7 @@ public static class MultiplierZone
     private static Shape Bubble((float Radius, Color Color) zone) => Shape.Join(
         Shape.Disc(zone.Radius).Painted(zone.Color.WithAlpha(0.55f)),
         Shape.Ring(zone.Radius - 0.16f, zone.Radius + 0.06f).At(0, 0, -0.01f).Painted(zone.Color.Lighter(0.25f)),
-        Shape.Ring(zone.Radius + 0.06f, zone.Radius + 0.12f).Painted(Paints.Ink));
+        Shape.Ring(zone.Radius + 0.06f, zone.Radius + 0.12f).Painted(Theme.Ink));
 
     private static Shape Studs(float radius) => Shape.Disc(0.07f, 6).At(radius - 0.05f, 0, -0.05f).Around(Vector3.Forward, 10);
 

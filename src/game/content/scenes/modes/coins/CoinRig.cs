@@ -37,7 +37,7 @@ public static class CoinRig
         look.Transform.LocalScale = new Vector3(size);
         var gold = look.Children[0].Require<MeshRenderer>();
         gold.CastsShadow = false;
-        var burst = MatchEffects.Pop(Paints.Coin);
+        var burst = MatchEffects.Pop(Theme.Coin);
 
         var root = new SceneObject("Coin") { Layer = Layers.Balloon }.WithChildren(look, burst.SceneObject);
         var trigger = root.Add(new SphereCollider(0.55f * size) { IsTrigger = true });

@@ -23,7 +23,7 @@ public static class CoinRushScene
         Name = "Arcade",
         Wall = Color.Hex(0x19c8b8),
         Wood = Color.Hex(0x8a78e0),
-        Paint = Paints.Ticket,
+        Paint = Theme.Ticket,
         Sun = Color.Hex(0x6a5cd0),
     };
 

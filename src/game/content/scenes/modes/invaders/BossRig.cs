@@ -58,11 +58,11 @@ internal sealed class BossRig
     /// <summary>A fireball that scatters pieces of the hull.</summary>
     private static ParticleSystem Wreck() => Recipes.Effect(
         "Wreck",
-        Recipes.Puffs(14, 1.7f) with { Colors = [Paints.Accent], EndColor = InvaderShapes.Plasma },
+        Recipes.Puffs(14, 1.7f) with { Colors = [Theme.Accent], EndColor = InvaderShapes.Plasma },
         Recipes.Puffs(9, 1.1f) with { Colors = Recipes.Golden, Delay = 0.03f },
-        Recipes.Flash(7, Paints.Cream),
+        Recipes.Flash(7, Theme.Cream),
         Recipes.Wave(6, InvaderShapes.Glow),
-        Recipes.Confetti(28, 9, fan: 360) with { Colors = [InvaderShapes.Hull, Paints.Steel, Paints.Coin], Life = (0.9f, 1.4f) });
+        Recipes.Confetti(28, 9, fan: 360) with { Colors = [InvaderShapes.Hull, Theme.Steel, Theme.Coin], Life = (0.9f, 1.4f) });
 
     private static Transform AddHull(SceneObject ship, Collider collider)
     {

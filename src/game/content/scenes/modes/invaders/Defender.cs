@@ -25,7 +25,7 @@ internal static class Defender
         var bar = puppet.View.AddChild("Health").With(new Overhead(player.Root.Transform, height: 2.1f))
             .HealthBar(Vector3.Zero, width: 2, Theme.Go);
         var pale = Toy.Plastic();
-        pale.Color = Paints.Steel;
+        pale.Color = Theme.Steel;
 
         var health = player.Root.Add(new CharacterHealthController());
         player.Root.With(

@@ -53,7 +53,7 @@ public static class CoursePieces
     /// <summary>A dashed line across the shaft, with the way still to go.</summary>
     public static SceneObject Milestone(float height, float finishHeight)
     {
-        var figure = Label.InWorld($"{finishHeight - height:0} m", 0.7f, Paints.Player.Darker(0.25f));
+        var figure = Label.InWorld($"{finishHeight - height:0} m", 0.7f, Theme.Player.Darker(0.25f));
         figure.Transform.LocalPosition = new Vector3(5.6f, 0.6f, 0);
         return Toy.Unlit("Milestone", Toy.Bake(Dashes), new(0, height, 1.6f)).WithChildren(figure.SceneObject);
 
@@ -63,19 +63,19 @@ public static class CoursePieces
     private static SceneObject Obstacle(string name, Pair at, Collider collider, SceneObject look) =>
         new SceneObject(name, at.Place) { Tag = Tags.Obstacle, Layer = Layers.Wall }.With(collider).WithChildren(look);
 
-    private static Shape Spike() => Shape.Flat(Outline.Of(-0.27f, 0, 0.27f, 0, 0, 0.58f)).At(0, 0, 0.02f).Painted(Paints.Ink)
+    private static Shape Spike() => Shape.Flat(Outline.Of(-0.27f, 0, 0.27f, 0, 0, 0.58f)).At(0, 0, 0.02f).Painted(Theme.Ink)
         + Shape.Flat(Outline.Of(-0.19f, 0, 0.19f, 0, 0, 0.44f)).Painted(Color.White);
 
     private static Shape SpikedBar(float width)
     {
         var count = (int)(width / 0.55f);
         var pair = Spike().At(0, 0.22f).Around(Vector3.Forward, 2);
-        return Shape.Box(width, 0.5f, 0.6f, 0.16f, 2).Painted(Paints.Rival).Inked()
+        return Shape.Box(width, 0.5f, 0.6f, 0.16f, 2).Painted(Theme.Rival).Inked()
             + Shape.Many(count, i => pair.At((width - 0.2f) * ((i + 0.5f) / count - 0.5f), 0));
     }
 
     private static Shape SpikedBall() => Shape.Join(
-        Shape.Sphere(MineRadius, 14).Painted(Paints.Rival).Inked(),
+        Shape.Sphere(MineRadius, 14).Painted(Theme.Rival).Inked(),
         Spike().At(0, MineRadius - 0.08f).Around(Vector3.Forward, 8),
-        Shape.Quad(0.62f, 0.15f).Around(Vector3.Forward, 4).At(0, 0, -MineRadius - 0.01f).Painted(Paints.Ink));
+        Shape.Quad(0.62f, 0.15f).Around(Vector3.Forward, 4).At(0, 0, -MineRadius - 0.01f).Painted(Theme.Ink));
 }

@@ -27,7 +27,7 @@ public sealed class FinishRig
             zone.Add(new BoxCollider(new(Width, 2 * ZoneReach, 2)) { IsTrigger = true });
         }
 
-        var sign = Label.InWorld("FINISH", 1.5f, Paints.Ink).Tinted(Theme.Gold);
+        var sign = Label.InWorld("FINISH", 1.5f, Theme.Ink).Tinted(Theme.Gold);
         sign.Transform.LocalPosition = new Vector3(0, -2.1f, 1.5f);
         Root.WithChildren(Toy.Unlit("Chequers", Toy.Bake(Chequers)), sign.SceneObject, _confetti.SceneObject);
     }
@@ -43,11 +43,11 @@ public sealed class FinishRig
         const int columns = (int)(Width / Square);
         var deck = Shape.Many(2 * columns, i => Shape.Quad(Square, Square)
             .At((i / 2 + 0.5f) * Square - Width / 2, -(i % 2 + 0.5f) * Square, 0.6f)
-            .Painted((i / 2 + i) % 2 == 0 ? Paints.Ink : Color.White));
-        var flag = Shape.Quad(0.12f, 3).At(0, 1.5f).Painted(Paints.Ink)
-            + Shape.Flat(Outline.Of(0, 3, -1.5f, 2.5f, 0, 2)).Painted(Paints.Rival)
-            + Shape.Disc(0.16f, 10).At(0, 3.1f, -0.02f).Painted(Paints.Coin);
-        var edge = Shape.Quad(Width, 2 * Square + 0.16f).At(0, -Square, 0.65f).Painted(Paints.Ink);
+            .Painted((i / 2 + i) % 2 == 0 ? Theme.Ink : Color.White));
+        var flag = Shape.Quad(0.12f, 3).At(0, 1.5f).Painted(Theme.Ink)
+            + Shape.Flat(Outline.Of(0, 3, -1.5f, 2.5f, 0, 2)).Painted(Theme.Rival)
+            + Shape.Disc(0.16f, 10).At(0, 3.1f, -0.02f).Painted(Theme.Coin);
+        var edge = Shape.Quad(Width, 2 * Square + 0.16f).At(0, -Square, 0.65f).Painted(Theme.Ink);
         return Shape.Join(deck, edge, flag.At(6.2f, 0, 1).Mirrored());
     }
 }

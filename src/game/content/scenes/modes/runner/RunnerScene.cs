@@ -20,11 +20,11 @@ public static class RunnerScene
     private const float BotSight = 7;
 
     private static readonly CourtTheme Summit =
-        CourtTheme.Peaks with { Name = "Summit", Wall = Color.Hex(0x58b7f5), Paint = Paints.Accent };
+        CourtTheme.Peaks with { Name = "Summit", Wall = Color.Hex(0x58b7f5), Paint = Theme.Accent };
 
     /// <summary>The last two race only where there is a basket.</summary>
     private static readonly (float X, Color? Team, float Force)[] Rivals =
-        [(-3, null, 0.26f), (3, Paints.Go, 0.27f), (-5.6f, Theme.Purple, 0.27f), (5.6f, Paints.Accent, 0.24f)];
+        [(-3, null, 0.26f), (3, Theme.Go, 0.27f), (-5.6f, Theme.Purple, 0.27f), (5.6f, Theme.Accent, 0.24f)];
 
     public static void Fill(Scene scene)
     {
@@ -52,7 +52,7 @@ public static class RunnerScene
             var bot = stage.AddBot(
                 new(IsPlayer: false, new(x, MiniGameStage.Ground, 0)) { Team = team },
                 new(stage.Characters) { Aim = new RunnerBotThrowingVectorProvider(BotSight), Tuning = Climber(force) });
-            CoinRig.AddCollector(bot.Character, isPlayer: false, new FlyerFont(team ?? Paints.Rival, Paints.Ink));
+            CoinRig.AddCollector(bot.Character, isPlayer: false, new FlyerFont(team ?? Theme.Rival, Theme.Ink));
             racers.Add(Enter(stage, bot.Character, finish, isPlayer: false));
             bot.Root.With(new BotAIDisablerAfterFinish(), new BotFinishPassingHandler(basket.Root.Transform));
             holders.Add(bot.Group);
@@ -79,7 +79,7 @@ public static class RunnerScene
     /// <summary>Makes a racer of the character that joined last.</summary>
     private static Racer Enter(MiniGameStage stage, CharacterRig character, FinishRig finish, bool isPlayer)
     {
-        var ball = character.Ball.Root.With(new BallToObstacleCollisionHandler(() => MatchEffects.Pop(Paints.Accent), isPlayer));
+        var ball = character.Ball.Root.With(new BallToObstacleCollisionHandler(() => MatchEffects.Pop(Theme.Accent), isPlayer));
         var passing = new CharacterFinishPassingHandler(
             character.Controller, character.Puppet.Collider, ball.Add(new TriggerEventHandler()), finish.Top);
         passing.CharacterPassedFinishEvent += finish.Celebrate;

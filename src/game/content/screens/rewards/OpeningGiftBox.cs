@@ -4,7 +4,7 @@ using Rimshot.Game.Progression.Gifts.Views;
 namespace Rimshot.Game.Content.Screens.Rewards;
 
 /// <summary>The full gift box. Opened, it strains harder and harder until the lid flies off and the box drops away.</summary>
-public static class GiftBoxRig
+public static class OpeningGiftBox
 {
     private const float Size = 480;
     private const int StarCount = 8;
