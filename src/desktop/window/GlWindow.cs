@@ -26,7 +26,7 @@ internal sealed unsafe class GlWindow : IDisposable
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
-        if (!HasDisplay || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!HasDisplay || !ConnectToDisplay())
             throw new SurroundingsException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -113,6 +113,19 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    // A bare X server restarts when its last client leaves, and turns the next one away meanwhile.
+    private static bool ConnectToDisplay()
+    {
+        for (var triesLeft = 8; !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO); triesLeft--)
+        {
+            if (triesLeft == 0)
+                return false;
+            Thread.Sleep(100);
+        }
+
+        return true;
+    }
 
     private static int HeightForDisplay()
     {

@@ -155,9 +155,7 @@ public sealed class BodyTests : IDisposable
         Ball(Vector3.Up, gravity: true);
         Ball(new Vector3(0, 2, 0), gravity: true);
         _game.Run(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => _game.Run(1)));
     }
 
     private void Steps(int count)

@@ -38,11 +38,7 @@ public sealed class SingletonTests
     public void Asking_for_a_missing_manager_allocates_nothing()
     {
         using var game = new Sandbox();
-        _ = Manager.Instance;
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _ = Manager.Instance;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => _ = Manager.Instance));
     }
 
     private sealed class Manager : Singleton<Manager>;
