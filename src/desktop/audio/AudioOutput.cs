@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Rimshot.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
@@ -9,6 +11,10 @@ internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Voices = 24;
 
+    /// <summary>The device clips as it adds the voices up, so they are mixed this much softer and made loud again for the limiter.</summary>
+    private const float Headroom = 32;
+
+    private readonly GCHandle<Limiter> _limiter = new(new Limiter());
     private readonly SDL_AudioDeviceID _device;
     private readonly List<Voice> _oldestFirst = [];
 
@@ -17,6 +23,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (!HasSoundSystem || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        SDL_SetAudioPostmixCallback(_device, &Limit, GCHandle<Limiter>.ToIntPtr(_limiter));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         while (_device != 0 && _oldestFirst.Count < Voices && SDL_CreateAudioStream(&format, &format) is var stream and not null)
         {
@@ -46,6 +53,17 @@ internal sealed unsafe class AudioOutput : IDisposable
             SDL_DestroyAudioStream(voice.Stream);
         if (_device != 0)
             SDL_CloseAudioDevice(_device);
+        _limiter.Dispose();
+    }
+
+    /// <summary>Runs on the device's thread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Limit(nint limiter, SDL_AudioSpec* format, float* mix, int byteCount)
+    {
+        var block = new Span<float>(mix, byteCount / sizeof(float));
+        foreach (ref var sample in block)
+            sample *= Headroom;
+        GCHandle<Limiter>.FromIntPtr(limiter).Target.Apply(block);
     }
 
     private void Silence(AudioSource source)
@@ -76,7 +94,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         {
             Source = cue.Source;
             SDL_ClearAudioStream(stream);
-            SDL_SetAudioStreamGain(stream, MathF.Max(cue.Volume, 0));
+            SDL_SetAudioStreamGain(stream, MathF.Max(cue.Volume, 0) / Headroom);
             SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(cue.Pitch, 0.1f, 10));
             fixed (float* samples = sound.Samples)
                 SDL_PutAudioStreamData(stream, (nint)samples, sound.Samples.Length * sizeof(float));

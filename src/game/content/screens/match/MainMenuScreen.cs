@@ -90,7 +90,7 @@ public sealed class MainMenuScreen
 
     private static SceneObject NewTag(Rect button)
     {
-        var tag = button.Tile(-40, ButtonSize / 2 + 4, 104, 52, Theme.Rival, Theme.Round).Named("New").Tilted(10);
+        var tag = button.Tile(-26, ButtonSize / 2 + 4, 104, 52, Theme.Rival, Theme.Round).Named("New").Tilted(10);
         tag.Text("NEW", 0, 3, 26, Color.White);
         return tag.SceneObject;
     }

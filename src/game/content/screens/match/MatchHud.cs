@@ -13,14 +13,14 @@ public sealed class MatchHud
 
 
         // The sign hangs from the top of the screen, in front of the net that a tall court has there.
-        Root.Group("LevelSign", 0, 930, 390, 196).Slab(Theme.Plate, 48, Theme.Lip, isGlossy: false);
+        Root.Group("LevelSign", 0, 930, 390, 184).Slab(Theme.Plate, 48, Theme.Lip, isGlossy: false);
         LevelText = Root.Add(new LevelText(Root.Title("", 0, 908, width: 340)));
         Progress = Root.Add(new MainPlayerProgressHandler(ProgressLine(Theme.Go), ProgressLine(Theme.Player).Hidden()));
 
         var scores = new ScoreBoard(Root);
         (Scores, RivalSide, PlayerScore, BotScore) = (scores.Root, scores.RivalSide, scores.Player, scores.Rival);
 
-        XpText = Root.Counter("star", 430, 764, width: 180, height: 64);
+        XpText = Root.Counter("star", 430, 752, width: 180, height: 64);
         TutorialPanel = Tutorial().Hidden().SceneObject;
     }
 
