@@ -11,6 +11,9 @@ public sealed class UnlockedNewItemPopup(
     /// <summary>The running introduction's end; its argument says whether the feature is to be opened.</summary>
     private Action<bool>? _popupClassingCallback;
 
+    /// <summary>While a feature is about to open, the faded popup stays in the pointer's way, so that no other opens with it.</summary>
+    private bool _isOpeningFeature;
+
     /// <summary>Raised when the icon is home and the menu can be used again.</summary>
     public event Action? PopupClosedEvent;
 
@@ -48,17 +51,20 @@ public sealed class UnlockedNewItemPopup(
     protected override void OnHide()
     {
         content.KillTweens();
-        content.ScaleTo(0, 0.5f).Unscaled().OnComplete(() =>
-        {
-            SceneObject.SetActive(false);
-            content.LocalScale = Vector3.One;
-        });
+        content.ScaleTo(0, 0.5f).Unscaled().OnComplete(_isOpeningFeature ? null : Leave);
+    }
+
+    private void Leave()
+    {
+        SceneObject.SetActive(false);
+        content.LocalScale = Vector3.One;
     }
 
     private void Answer(bool shouldOpen)
     {
         if (!IsShown)
             return;
+        _isOpeningFeature = shouldOpen;
         Hide();
         _popupClassingCallback?.Invoke(shouldOpen);
     }
@@ -76,6 +82,7 @@ public sealed class UnlockedNewItemPopup(
             .With(icon.MoveLocallyTo(home.Position, 0.6f))
             .Call(button.OnIntroductionFinished)
             .Wait(shouldOpen ? 0.2f : 1.2f)
+            .Call(shouldOpen ? Leave : null)
             .Call(() => PopupClosedEvent?.Invoke())
             .Call(shouldOpen ? button.OnOpenAfterIntroduction : null)
             .Unscaled();

@@ -24,6 +24,9 @@ public sealed partial class LevelUpController(
     // No play gets this far. It keeps a damaged save from overflowing.
     private const int MostSteps = 1_000_000;
 
+    // More experience than this is damage too, and would bring the wheel up without end.
+    private const int MostLevelsWaiting = 20;
+
     // The share of the requirement that a repeated merge pays, by how far its result is below the best ball.
     private static readonly float[] RepeatShares = [0.15f, 0.12f, 0.08f, 0.05f, 0.03f, 0.02f, 0.01f];
 
@@ -66,9 +69,7 @@ public sealed partial class LevelUpController(
         }
 
         var level = GetCurrentLevel();
-        _currentEXPRequirment = level < levelUps.Count
-            ? levelUps[level].RequiredEXP
-            : levelUps[^1].RequiredEXP * (level - levelUps.Count + 1);
+        _currentEXPRequirment = RequiredExperience(level);
         if (_isLevelUped)
         {
             Hud.LevelUp(level + 1);
@@ -96,7 +97,12 @@ public sealed partial class LevelUpController(
         ShowLevel();
     }
 
-    protected override void OnCreate() => _shownEXPAmount = _currentEXPAmount = MathF.Max(Preferences.GetFloat(ExpAmountKey), 0);
+    protected override void OnCreate()
+    {
+        var stored = Preferences.GetFloat(ExpAmountKey);
+        var isPossible = stored >= 0 && stored <= MostLevelsWaiting * RequiredExperience(GetCurrentLevel());
+        _shownEXPAmount = _currentEXPAmount = isPossible ? stored : 0;
+    }
 
     protected override void OnFirstFrame() => CheckLevels();
 
@@ -110,6 +116,9 @@ public sealed partial class LevelUpController(
         if (_shownEXPAmount > _currentEXPRequirment)
             CheckLevels();
     }
+
+    private float RequiredExperience(int level) =>
+        level < levelUps.Count ? levelUps[level].RequiredEXP : levelUps[^1].RequiredEXP * (level - levelUps.Count + 1f);
 
     private void SetExperience(float amount) => Preferences.SetFloat(ExpAmountKey, _currentEXPAmount = amount);
 

@@ -67,6 +67,14 @@ public sealed class LevelUpGiftManager(
         }
     }
 
+    public override void Load()
+    {
+        base.Load();
+
+        // A meter that is not a number would never fill again.
+        _giftFillPercent = _giftFillPercent > 0 ? MathF.Min(_giftFillPercent, 1) : 0;
+    }
+
     private static LevelUpGiftInfo TicketGift() => new(LevelUpGiftType.Ticket, GiftTickets);
 
     private LevelUpGiftInfo CoinGift() => new(LevelUpGiftType.Coin, 100 * (int)coinGiftRange.RandomValueInRange);

@@ -73,6 +73,9 @@ public sealed class ExtrasSection
         groups.Features.AddChild("Narrative").With(
             timer, NarrativeScreens.Stories(), new NarrativeManager(offer, Narrator, match.LevelManager, shouldTestInvadersTimer: true));
         groups.MatchScreens.AddChild(NarrativeScreens.Countdown(menu.Popup, offer, timer, displaced).SceneObject);
-        groups.Screens.WithChildren(Narrator.SceneObject, offer.SceneObject);
+        groups.Screens.AddChild(Narrator.SceneObject);
+
+        // With the menu, so that it waits behind a mini game that another popup has started.
+        groups.MatchScreens.AddChild(offer.SceneObject);
     }
 }

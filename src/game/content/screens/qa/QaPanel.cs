@@ -76,12 +76,12 @@ public static class QaPanel
         tile.Add(new Toggle(onLook: tile.Icon("check-green", 32 - Width / 2, 4, 40).SceneObject)).Changed += changed;
     }
 
-    /// <summary>Shows an object only while a mini game may be started: before a level of the main game.</summary>
+    /// <summary>Shows an object only while a mini game may be started: from the main menu.</summary>
     private sealed class BetweenLevels(SceneObject shown, GameManager gameManager) : Component
     {
-        private LevelStartSequenceController Sequence => field ??= Stage.Require<LevelStartSequenceController>(includeInactive: true);
+        private MainMenuPopup Menu => field ??= Stage.Require<MainMenuPopup>(includeInactive: true);
 
         protected override void OnLateFrame() =>
-            shown.SetActive(Sequence.IsShown && gameManager.CurrentMiniGameType == MiniGameType.Classic);
+            shown.SetActive(Menu.IsShown && gameManager.CurrentMiniGameType == MiniGameType.Classic);
     }
 }

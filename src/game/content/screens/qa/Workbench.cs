@@ -85,9 +85,15 @@ public static class Workbench
             ("Reset timer", timer.ResetTimer), ("Start timer", timer.StartTimer), ("Restart timer", timer.RestartTimer),
             ("Delayed call", timer.CallbackTest), ("Exposed method", exposed.TestDefaultActive),
             ("Save all", () => saves.Save(updateStorage: true)), ("Load all", saves.Load),
-            ("Start profile", () => Profile.StartProfile(nameof(Workbench))), ("End profile", () => Profile.EndProfile(nameof(Workbench))),
-            ("Print profile", Profile.PrintResults),
+            ("Profile", ProfileSceneSearch), ("Print profile", Profile.PrintResults),
         ];
+    }
+
+    private static void ProfileSceneSearch()
+    {
+        Profile.StartProfile(nameof(Workbench));
+        Stage.FindAll<Component>();
+        Profile.EndProfile(nameof(Workbench));
     }
 
     private static SceneObject Bead() => Toy.Solid("Bead", static () => Shape.Sphere(0.3f).Painted(Theme.Coin));

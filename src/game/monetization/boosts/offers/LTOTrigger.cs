@@ -37,7 +37,9 @@ public sealed class LTOTrigger(ParticleSystem particleSystem, Transform view, Co
     {
         var isPlayersBall = other.SceneObject.Layer is Layers.Ball or Layers.GhostBall
             && other.Body?.Get<BallController>() is { IsEnemyBall: false };
-        if (isPlayersBall && collider.Enabled)
+
+        // A ball that rolls on after the level's end would bring the offer up over the screens that follow it.
+        if (isPlayersBall && collider.Enabled && GameManager.Required.IsGameStarted)
             Burst();
     }
 
