@@ -38,12 +38,18 @@ public sealed partial class Playtest
         Until(() => IsLevelRunning || (TakeFreeChoice() && IsLevelRunning), what: "the level to start");
     }
 
-    /// <summary>Starts the level and wins it.</summary>
+    /// <summary>Starts the level and does its best. True for a win.</summary>
     /// <param name="move">What to do over and over; by default, the next throw on the way to the basket.</param>
-    public void PlayToWin(Action? move = null)
+    public bool Play(Action? move = null)
     {
         StartLevel();
-        if (!PlayOut(move ?? PlayBasketball))
+        return PlayOut(move ?? PlayBasketball);
+    }
+
+    /// <summary>Like <see cref="Play"/>, but a loss is a failure.</summary>
+    public void PlayToWin(Action? move = null)
+    {
+        if (!Play(move))
             throw Failure("the level was lost");
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Playtest
         Release();
         var deadline = Device.UtcNow + TimeSpan.FromSeconds(MenuPatience);
         var (settled, stuck) = (0f, 0f);
-        while (settled < SecondsToSettle)
+        while (settled < SecondsToSettle || !IsAtMenu())
         {
             if (Device.UtcNow > deadline)
                 throw Failure($"the main menu was not reached in {MenuPatience} s");
