@@ -2,6 +2,7 @@ using System.Text.Json;
 using Rimshot.Game.Hosting;
 using Rimshot.Game.Monetization.Boosts.Offers;
 using Rimshot.Game.Monetization.Boosts.Timers;
+using Rimshot.Game.Progression.Shop.Grid;
 using Rimshot.Tests.Journeys.MergeBoard;
 using static Rimshot.Tests.Journeys.Endurance.EndurancePlay;
 
@@ -182,7 +183,7 @@ internal sealed class Career(Playtest game)
         {
             game.Click(tab);
             game.Wait(1);
-            game.Click(game.Look().Controls.First(control => control.Name.StartsWith("Buy ", StringComparison.Ordinal)).Name);
+            game.Click(game.Look().Controls.Where(each => each.Control.SceneObject.GetInParents<ShopItem>() is not null).ElementAt(4).Name);
         }
 
         game.Menu();

@@ -37,10 +37,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             {
                 GetSomewhere(game, random);
                 game.Monkey(random.Next(1, 20));
-                if (random.Next(5) > 0)
-                    game.RestAtMenu();
-                else
-                    KillAndReturn(game, TimeSpan.FromHours(random.Next(30)));
+                Interrupt(game, random);
             }
 
             game.RestAtMenu();
@@ -65,10 +62,35 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         game.Tap(button.X, button.Y);
     }
 
-    private static void KillAndReturn(Playtest game, TimeSpan after)
+    private static void Interrupt(Playtest game, Random random)
     {
-        game.Kill();
-        game.Relaunch(after);
+        var absence = TimeSpan.FromHours(random.Next(-5, 40));
+        switch (random.Next(8))
+        {
+            case 0:
+                game.Kill();
+                break;
+            case 1:
+                game.Quit();
+                break;
+            case 2:
+                game.MoveClock(absence);
+                game.Monkey(3);
+                break;
+            case 3:
+                game.IsOnline = false;
+                game.Monkey(12);
+                game.IsOnline = true;
+                break;
+        }
+
+        if (game.IsRunning)
+        {
+            game.RestAtMenu();
+            return;
+        }
+
+        game.Relaunch(absence);
         Watchdog.Join();
     }
 
