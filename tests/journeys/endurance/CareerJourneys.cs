@@ -3,9 +3,12 @@ namespace Rimshot.Tests.Journeys.Endurance;
 public sealed class CareerJourneys
 {
     [Fact]
-    public void A_newcomer_plays_35_levels_and_meets_every_feature_as_it_unlocks()
+    public void A_newcomer_plays_35_levels_and_meets_every_feature_as_it_unlocks() =>
+        Sweep.Run(Enumerable.Range(0, Sweep.IsLong ? 8 : 1), Live);
+
+    private static void Live(int seed)
     {
-        using var game = Playtest.Launch(adverts: AdvertOutcome.Completes);
+        using var game = Playtest.Launch(adverts: AdvertOutcome.Completes, seed: seed);
         var career = new Career(game);
 
         career.Live();
