@@ -85,7 +85,8 @@ internal sealed class Career(Playtest game)
             10 => game.PlayToLose,
             11 or 23 => ComeBackTomorrow,
             15 => LoseAndSkip,
-            8 or 34 => WinTheCup,
+            8 => WinTheCup,
+            34 => EnterTheCupAndLeave,
             19 => KillInMidMatch,
             22 => ChangeProfileAndSettings,
             25 when FeatureSwitches.UpgradePanel.IsOn => BuyUpgradesAndOpenChest,
@@ -174,6 +175,13 @@ internal sealed class Career(Playtest game)
 
         game.Menu();
         Assert.True(isWon);
+    }
+
+    private void EnterTheCupAndLeave()
+    {
+        game.Click("Tournament");
+        game.Until(() => game.CanClick("Back"));
+        game.Play();
     }
 
     private void ChangeProfileAndSettings()

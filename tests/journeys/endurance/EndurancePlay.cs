@@ -52,7 +52,7 @@ internal static class EndurancePlay
                 var kinds = PlacesByPiece();
                 if (!game.CanClick("Add Ball") && !game.Sees("Drag one ball onto its twin"))
                     game.TakeFreeChoice();
-                else if (move == 0 && kinds.Find(kind => kind.Key.Type == DragAbleType.Cup) is { } cup)
+                else if (move == 1 && kinds.Find(kind => kind.Key.Type == DragAbleType.Cup) is { } cup)
                     game.TapPlace(cup.First());
                 else if (kinds.Find(kind => kind.Count() > 1) is { } twins)
                     game.Carry(twins.First(), twins.Last());

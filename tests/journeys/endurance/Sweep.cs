@@ -7,6 +7,9 @@ internal static class Sweep
 {
     private const int Threads = 4;
 
+    /// <summary>Shared by all sweeps, which the test runner starts together.</summary>
+    private static readonly SemaphoreSlim Seats = new(Threads);
+
     public static bool IsLong { get; } = Environment.GetEnvironmentVariable("RIMSHOT_ENDURE") is not null;
 
     /// <summary>Set it to part of a case's name to play only that case again.</summary>
@@ -20,6 +23,7 @@ internal static class Sweep
         var oneByOne = Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Threads }, each =>
         {
+            Seats.Wait();
             try
             {
                 play(each);
@@ -27,6 +31,10 @@ internal static class Sweep
             catch (Exception failure)
             {
                 failures.Enqueue($"== {each}: {failure}");
+            }
+            finally
+            {
+                Seats.Release();
             }
         });
 
