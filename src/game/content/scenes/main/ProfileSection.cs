@@ -34,7 +34,7 @@ public sealed class ProfileSection
 
         var openPage = new PlayerCustomizationOpenEventToken();
         NamePrompt = player.Add(new PlayerNameChangerPopupController(welcome, page, openPage));
-        player.Add(new FlagNotificationHandler(page, [MenuButton(menu.Root, openPage).Badge().Whole.Hidden().Transform]));
+        player.Add(new FlagNotificationHandler(page, [MenuButton(menu.Root, openPage).Badge(x: -64).Whole.Hidden().Transform]));
 
         // After the world, whose name tag starts by writing the default name into the same labels.
         groups.Screens.AddChild("PlayerName").Add(

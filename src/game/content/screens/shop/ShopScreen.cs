@@ -17,8 +17,7 @@ public sealed class ShopScreen
         var close = page.CloseButton(Theme.Right - 92, Theme.Top - 92);
 
         TicketButton = Offer("FreeTickets", "ticket", -OfferX, Theme.Ticket, takesTickets: false).Hidden();
-        var buttons = new ShopPopup.VideoButtons(
-            Offer("CoinGift", "coins", OfferX, Theme.Go), Offer("CoinGift", "coins", OfferX, Theme.Go).Hidden(), TicketButton);
+        var buttons = new ShopPopup.VideoButtons(CoinOffer(), CoinOffer().Hidden(), TicketButton);
 
         var shelves = new ShopShelves(
             page,
@@ -39,6 +38,17 @@ public sealed class ShopScreen
 
     /// <summary>The button that earns tickets for a video.</summary>
     public PurchaseByRVButton TicketButton { get; }
+
+    // The caption, which tells the amount, moves onto the picture: on the button it would read as a price.
+    private PurchaseByRVButton CoinOffer()
+    {
+        var offer = Offer("CoinGift", "coin-pile", OfferX, Theme.Go);
+        var (button, amount) = (offer.Require<Button>(), offer.Require<Button>().Caption);
+        button.Face.Title("GET", amount.Rect.AnchoredPosition.X, 2, amount.FontSize, width: amount.Rect.Width);
+        amount.SceneObject.SetParent(button.SceneObject);
+        (amount.Rect.AnchoredPosition, amount.FontSize, amount.Color) = (new Vector2(0, 88), 52, Theme.Gold);
+        return offer;
+    }
 
     // The picture is the button's child, so that the two come and go together.
     private PurchaseByRVButton Offer(string name, string icon, float x, Color color, bool takesTickets = true)
