@@ -9,9 +9,7 @@ public static class FeatureIntroductionScreen
     {
         var frame = new PopupFrame("FeatureIntroductionPopup");
         var card = frame.Card(title: null, height: 1120);
-        var stage = card.Well(0, 190, 820, 480);
-        stage.ClipsChildren = true;
-        stage.Sunburst(0, 0, 760);
+        var stage = card.PrizeStage(y: 200, height: 480, Theme.Player);
         return frame.Add(new FeatureIntroductionPopup(
             frame.Content.Transform,
             header: card.Ribbon("NEW!", 0, card.Height / 2, Theme.Purple, Theme.CardWidth - 100),
