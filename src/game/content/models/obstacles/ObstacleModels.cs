@@ -137,7 +137,7 @@ public static class ObstacleModels
         .Turned(z: portal.IsEntry ? 180 : 0).At(0, 1.3f, 0.5f).Around(Vector3.Forward, 6).Painted(portal.Color.Darker(0.1f));
 
     private static Shape Air(Vector2 size) => Shape.Flat(Outline.Rectangle(size.X, size.Y, 0.3f)).At(0, 0, 1)
-        .Painted(point => Color.Hex(0x10b4d0, 0.42f - 0.36f * point.X / size.X));
+        .Painted(point => Color.Hex(0x5cd6ff, 0.42f - 0.36f * point.X / size.X));
 
     private static Shape FanHousing() => Shape.Join(
         Shape.Torus(1, 0.16f, 20, 6).Turned(x: 90).Painted(0x1fc4c0).Inked(0.06f),

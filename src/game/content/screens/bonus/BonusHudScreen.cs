@@ -22,7 +22,7 @@ public sealed class BonusHudScreen
 
     private static TimerPanel Timer(Rect root)
     {
-        var panel = root.Box(-25, 888, 330, 104, Theme.Glass, Theme.Round).Named("TimerPanel").Rect;
+        var panel = root.Box(-25, 888, 330, 104, Theme.Plate, Theme.Round).Named("TimerPanel").Rect;
         var outline = panel.Rim(-112, 0, 92, 92, Theme.Rival, Theme.Round, line: 9).Hidden();
         var icon = panel.Icon("clock", -112, 0, 92);
         var text = panel.Title("", 44, 2, 66, width: 210);
@@ -39,7 +39,7 @@ public sealed class BonusHudScreen
     private static InGameLeaderboardItem Row(Rect board, int member)
     {
         const float left = -RowWidth / 2;
-        var row = board.Box(0, 0, RowWidth, RowHeight, Theme.Glass, Theme.Round).Named($"Row{member}").Rect;
+        var row = board.Box(0, 0, RowWidth, RowHeight, Theme.Plate, Theme.Round).Named($"Row{member}").Rect;
         var bar = row.Box(left, 0, RowHeight, RowHeight, Theme.Player, Theme.Round);
         bar.Rect.Pivot = new Vector2(0, 0.5f);
         if (member == 0)
