@@ -122,7 +122,11 @@ public sealed class Launch : IDisposable
             return;
         HasFocus = hasFocus;
         if (!hasFocus)
+        {
+            State<PointerDispatcher>().CancelPress();
             Input.Release();
+        }
+
         Components.Broadcast(hasFocus ? Step.FocusGained : Step.FocusLost);
         SetPaused(!hasFocus || AreFramesHeld);
     }

@@ -10,7 +10,9 @@ public sealed class DisplayFactAttribute : FactAttribute
 
     public DisplayFactAttribute()
     {
-        if (!GameView.HasDisplay && Environment.GetEnvironmentVariable("CI") is null)
+        if (OperatingSystem.IsMacOS())
+            Skip = "Only a program's main thread may open a window here.";
+        else if (!GameView.HasDisplay && Environment.GetEnvironmentVariable("CI") is null)
             Skip = "Needs a display.";
     }
 }

@@ -82,6 +82,13 @@ internal sealed unsafe class GlWindow : IDisposable
         return pixel / new Vector2(area.Width, area.Height) * Screen.Size;
     }
 
+    /// <summary>Asks for typed text only while it is wanted, since that may bring up an on-screen keyboard or an input method.</summary>
+    public void AcceptText(bool isWanted)
+    {
+        if (isWanted != SDL_TextInputActive(_window))
+            _ = isWanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
+
     public void Present(RenderTarget picture, bool waitsForDisplay)
     {
         if (!_isShown)
@@ -89,7 +96,6 @@ internal sealed unsafe class GlWindow : IDisposable
             _isShown = true;
             SDL_ShowWindow(_window);
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-            SDL_StartTextInput(_window);
         }
 
         var (width, height) = PixelSize;

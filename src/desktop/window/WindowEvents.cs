@@ -24,6 +24,7 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
     public void Deliver(Launch launch)
     {
+        window.AcceptText(Ui.IsTyping);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

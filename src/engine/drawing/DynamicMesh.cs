@@ -27,8 +27,6 @@ public sealed class DynamicMesh() : Mesh([], [])
         return _vertices.Count - 1;
     }
 
-    public void Set(int index, in Vertex vertex) => _vertices[index] = vertex;
-
     public void AddTriangle(int a, int b, int c) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
     /// <summary>Adds two triangles over four corners that run clockwise.</summary>

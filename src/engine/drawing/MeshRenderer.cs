@@ -13,9 +13,6 @@ public sealed class MeshRenderer : Drawable
 
     public Material Material { get; set; }
 
-    /// <summary>The box around it in the world.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
-
     /// <summary>Swaps the material for a copy that can be changed without touching other renderers, and returns the copy.</summary>
     public Material TakeOwnMaterial() => Material = Material.Copy();
 

@@ -12,6 +12,4 @@ public static class Pointer
     public static bool IsHeld => Launch.Current.Input.IsHeld;
 
     public static bool WentUp => Launch.Current.Input.WentUp;
-
-    public static float Wheel => Launch.Current.Input.Wheel;
 }

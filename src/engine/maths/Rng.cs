@@ -17,15 +17,6 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var z = Range(-1f, 1f);
-            return new Vector3(OnUnitCircle * MathF.Sqrt(1 - z * z), z);
-        }
-    }
-
     private static Random Source => Launch.Current.Random;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

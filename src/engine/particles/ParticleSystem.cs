@@ -17,8 +17,6 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
     private float _owed;
     private Vector3 _lastPosition;
 
-    public ParticleRecipe Recipe => recipe;
-
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     /// <summary>Multiplies the recipe's rates.</summary>

@@ -18,6 +18,7 @@ public sealed partial class Body
     private Vector3 _acceleration;
     private Vector3 _angularAcceleration;
     private bool _isTravelling;
+    private bool _isMeasured;
     private float _reach = SmallestReach;
 
     /// <summary>How many ancestors the object has. Parents are posed first, so that they don't drag bodies below them along.</summary>
@@ -30,7 +31,10 @@ public sealed partial class Body
     /// <summary>False for a kinematic body that merely follows its transform.</summary>
     internal bool IsMoving => !IsKinematic || _isTravelling;
 
-    internal void GrowTo(float reach) => _reach = MathF.Max(_reach, reach);
+    /// <summary>Makes the colliders that are reported from now on decide the body's size. With none it keeps the last.</summary>
+    internal void BeginMeasuring() => _isMeasured = false;
+
+    internal void GrowTo(float reach) => (_reach, _isMeasured) = (MathF.Max(_isMeasured ? _reach : SmallestReach, reach), true);
 
     /// <summary>Takes over whichever of position and rotation game code has changed since the body last wrote them.</summary>
     internal (Vector3 Position, Quaternion Rotation) AdoptTransform()
@@ -95,6 +99,12 @@ public sealed partial class Body
     }
 
     protected override void OnDisable() => PhysicsWorld.Current.Remove(this);
+
+    private void StopWhereShown()
+    {
+        _velocity = _angularVelocity = Vector3.Zero;
+        _pose = _previousPose = _shownPose;
+    }
 
     private void NoteShown() => (_shownPose, _shownVersion) = ((Transform.Position, Transform.Rotation), Transform.Version);
 }

@@ -30,7 +30,7 @@ public sealed partial class Body : Component
         set
         {
             if (value && !field)
-                _velocity = _angularVelocity = Vector3.Zero;
+                StopWhereShown();
             field = value;
         }
     }

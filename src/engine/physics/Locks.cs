@@ -11,7 +11,6 @@ public enum Locks
     TurnX = 8,
     TurnY = 16,
     TurnZ = 32,
-    Movement = MoveX | MoveY | MoveZ,
     Rotation = TurnX | TurnY | TurnZ,
 
     /// <summary>Slides and rolls in the plane that faces the camera.</summary>

@@ -33,8 +33,6 @@ public abstract partial class Tween
     /// <summary>Kills the tweens of <paramref name="target"/>. Steps of a sequence go by the sequence's target, not their own.</summary>
     public static void KillAll(object target, bool complete = false) => Launch.Current.Tweens.KillAll(target, complete);
 
-    public static bool IsAnyPlaying(object target) => Launch.Current.Tweens.IsAnyPlaying(target);
-
     /// <summary>Moves the tweens that were made <see cref="Manual"/>.</summary>
     public static void AdvanceManual(float seconds, float unscaledSeconds) =>
         Launch.Current.Tweens.Advance(seconds, unscaledSeconds, manual: true);

@@ -44,16 +44,5 @@ internal sealed class TweenRunner(Launch launch)
         }
     }
 
-    public bool IsAnyPlaying(object target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Target == target && tween is { IsPlaying: true, IsNested: false })
-                return true;
-        }
-
-        return false;
-    }
-
     private static bool IsOwnMaster(Tween tween) => tween is { IsAlive: true, IsNested: false };
 }

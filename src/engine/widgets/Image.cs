@@ -49,8 +49,4 @@ public sealed class Image(string? sprite = null) : Widget
     } = 1;
 
     public static Image Box(Color color, float cornerRadius = 0) => new() { Color = color, CornerRadius = cornerRadius };
-
-    /// <summary>A picture on a dormant object of its own in the world. <paramref name="size"/> is in world units.</summary>
-    public static Image InWorld(string? sprite, Vector2 size, int order = 0) =>
-        Canvas.InWorld(sprite ?? "Picture", size, scale: 1, order).Add(new Image(sprite));
 }

@@ -37,6 +37,13 @@ internal sealed class PointerDispatcher
             Release(position);
     }
 
+    /// <summary>Ends the press, if there is one, without a click.</summary>
+    public void CancelPress()
+    {
+        _pressed?.Release();
+        (_pressed, _scrollView) = (null, null);
+    }
+
     private Canvas? CanvasAt(Vector2 position) => Elements.HitAt(position)?.Element.SceneObject.GetInParents<Canvas>();
 
     private ScrollView? ScrollViewAt(Vector2 position) =>
@@ -49,7 +56,7 @@ internal sealed class PointerDispatcher
     {
         (_pressPosition, _isScrolling) = (position, false);
         _scrollView = ScrollViewAt(position);
-        _pressed = Elements.ControlAt(position);
+        _pressed = _scrollView is { IsGlidingFast: true } ? _scrollView : Elements.ControlAt(position);
         if (_pressed is Slider)
             _scrollView = null;
         if (Focused != _pressed)

@@ -15,11 +15,6 @@ public static partial class RichText
     [GeneratedRegex(@"<color=#[0-9a-fA-F]{6}>|</color>|<icon=[\w/-]+>")]
     private static partial Regex Tag { get; }
 
-    public static string Icon(string sprite) => $"<icon={sprite}>";
-
-    public static string Tinted(string text, Color color) =>
-        $"<color=#{Channel(color.R)}{Channel(color.G)}{Channel(color.B)}>{text}</color>";
-
     public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "").Trim(' ') : text;
 
     /// <summary>Adds the runs of <paramref name="text"/> to <paramref name="runs"/>.</summary>
@@ -59,6 +54,4 @@ public static partial class RichText
 
         return ends;
     }
-
-    private static string Channel(float value) => ((int)MathF.Round(Scalar.Clamp01(value) * 255)).ToString("x2");
 }

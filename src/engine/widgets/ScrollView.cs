@@ -6,6 +6,7 @@ public sealed class ScrollView(Rect content, bool isHorizontal = false) : Contro
     private const float WheelStep = 140;
     private const float GlideDecayPerSecond = 4;
     private const float SlowestGlide = 5;
+    private const float FastGlide = 300;
 
     private float _offset;
     private float _speed;
@@ -39,6 +40,9 @@ public sealed class ScrollView(Rect content, bool isHorizontal = false) : Contro
             return MathF.Max(0, isHorizontal ? content.Width - Rect.Width : content.Height - Rect.Height);
         }
     }
+
+    /// <summary>Whether a press would be meant to catch the content, rather than for what happens to pass under it.</summary>
+    internal bool IsGlidingFast => MathF.Abs(_speed) > FastGlide && _offset > 0 && _offset < MaxOffset;
 
     /// <summary>Brings something in the content as near to the middle of the window as it can come.</summary>
     public void ScrollTo(Transform item)

@@ -15,8 +15,6 @@ public sealed class TextInput(Label label, int maxLength = 0) : Control
 
     public event Action<string>? EditingEnded;
 
-    public Label Label => label;
-
     public int MaxLength { get; set; } = maxLength;
 
     public bool IsEditing => Dispatcher.Focused == this;

@@ -13,6 +13,9 @@ public static class Ui
 
     public static bool IsPointerOverWidget => IsOverWidget(Pointer.Position);
 
+    /// <summary>Whether a <see cref="TextInput"/> is being edited.</summary>
+    public static bool IsTyping => Launch.State<PointerDispatcher>().Focused is not null;
+
     private static ElementList Elements => Launch.State<PointerDispatcher>().Elements.Refresh();
 
     /// <summary>Whether a control, panel or dimmer would stop a press at that screen position.</summary>

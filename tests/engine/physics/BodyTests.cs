@@ -116,6 +116,32 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_is_frozen_between_steps_stays_where_it_is_seen()
+    {
+        var ball = Ball(Vector3.Zero, Vector3.Right * 30);
+        _game.Step(8);
+        var seen = ball.Transform.Position;
+        ball.IsKinematic = true;
+        _game.Run(0.1f);
+        ball.IsKinematic = false;
+        _game.Run(0.1f);
+        Near.Equal(seen, ball.Transform.Position);
+    }
+
+    [Fact]
+    public void A_body_that_was_big_for_a_while_turns_like_any_other_again()
+    {
+        var (plain, grown) = (Ball(Vector3.Zero), Ball(Vector3.Right * 10));
+        grown.Transform.LocalScale = new Vector3(3);
+        Steps(1);
+        grown.Transform.LocalScale = Vector3.One;
+        Steps(1);
+        plain.AddTorque(Vector3.Forward, Push.Impulse);
+        grown.AddTorque(Vector3.Forward, Push.Impulse);
+        Near.Equal(plain.AngularVelocity, grown.AngularVelocity);
+    }
+
+    [Fact]
     public void A_kinematic_move_pushes_what_is_in_its_way()
     {
         var ball = Ball(Vector3.Right);

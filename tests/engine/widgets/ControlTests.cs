@@ -41,6 +41,42 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_another_window_interrupts_is_no_click()
+    {
+        var button = AddButton(_screen, "Buy");
+        _game.Launch.Input.Press(Middle);
+        _game.Step();
+        _game.Launch.SetFocus(false);
+        _game.Step();
+        _game.Launch.SetFocus(true);
+        _game.Step(2);
+        Assert.Empty(_clicks);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void A_press_on_a_gliding_list_stops_it_and_is_no_click()
+    {
+        var list = _screen.Scroll(0, 0, 600, 800);
+        for (var i = 0; i < 40; i++)
+            AddButton(list.Content, $"Row {i}");
+        _game.Launch.Input.Press(Middle);
+        for (var i = 0; i < 6; i++)
+        {
+            _game.Launch.Input.Move(Middle + new Vector2(0, 30 * i));
+            _game.Step();
+        }
+
+        _game.Launch.Input.Release();
+        _game.Step(10);
+        var (offset, row) = (list.Offset, Ui.ReachableControls().Where(each => each.Control is Button).ElementAt(2));
+        Drag(row.Point, row.Point);
+        _game.Run(1);
+        Assert.Equal(offset, list.Offset, tolerance: 1);
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
     public void Only_what_is_in_front_and_unblocked_can_be_reached()
     {
         AddButton(_screen.Layer("Over", order: 2), "Raised", y: 300);

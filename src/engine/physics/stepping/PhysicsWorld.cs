@@ -134,6 +134,8 @@ internal sealed class PhysicsWorld : IDisposable
         if (_bodies.Count == 0)
             return;
 
+        foreach (var body in _bodies)
+            body.BeginMeasuring();
         foreach (var collider in Colliders)
         {
             var body = collider.Body is { IsActiveAndEnabled: true } found ? found : null;

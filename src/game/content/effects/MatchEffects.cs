@@ -133,7 +133,4 @@ public static class MatchEffects
         Wave(2.8f, color.Lighter(0.5f), 0.3f),
         Confetti(12, 9, fan: 360) with { Colors = [color, color.Lighter(0.4f)], Life = (0.4f, 0.7f) },
         Sparks(8, 1.6f, Color.White));
-
-    /// <summary>A ring of dust around something that lands.</summary>
-    public static ParticleSystem Dust() => Effect("Dust", Puffs(8, 0.9f) with { Radius = 0.3f, Colors = [Theme.Cream] });
 }

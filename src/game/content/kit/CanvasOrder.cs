@@ -23,7 +23,6 @@ public static class CanvasOrder
     /// <summary>Flying coins and confetti.</summary>
     public const int Effects = 700;
 
-    public const int Tutorial = 750;
     public const int Notice = 800;
     public const int Loading = 850;
     public const int Tools = 900;

@@ -120,11 +120,4 @@ public static class Panels
             return face.Rect;
         }
     }
-
-    /// <summary>Gives a tile, panel or button another colour.</summary>
-    public static void Repaint(this Component piece, Color color)
-    {
-        piece.SceneObject.Find("Face")?.Require<Image>().Color = color;
-        piece.SceneObject.Find("Lip")?.Require<Image>().Color = Theme.Deep(color);
-    }
 }

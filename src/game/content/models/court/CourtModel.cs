@@ -30,9 +30,6 @@ public sealed class CourtModel : Component
 
     public Material FloorMaterial => _floor.Material;
 
-    /// <summary>The walls and the roof, for a scene that wants an open court to switch off.</summary>
-    public SceneObject Walls => _frame.SceneObject;
-
     /// <summary>A dormant court. Without a <paramref name="camera"/> its sky goes to the main one.</summary>
     public static CourtModel Create(CourtTheme? theme = null, float ceiling = StandardCeiling, SceneCamera? camera = null)
     {

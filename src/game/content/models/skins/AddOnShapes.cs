@@ -61,7 +61,7 @@ internal static class AddOnShapes
         Brim(0.9f).At(0, 0.47f).Painted(Theme.Violet).Inked(),
         Shape.Extruded(Outline.Star(0.19f, 0.09f), 0.08f).Turned(x: 24).At(0, 0.82f, -0.39f).Painted(Theme.Coin));
 
-    public static Shape Halo() => Shape.Torus(0.46f, 0.07f, 20, 6).Turned(x: -14).Painted(0xffe14d).Inked(0.035f);
+    public static Shape Halo() => Shape.Torus(0.46f, 0.07f, 20, 6).Turned(x: -14).Painted(Theme.Gold).Inked(0.035f);
 
     public static Shape Wings() => Shape
         .Many(3, i => Shape.Sphere(0.45f - 0.07f * i, 10).Scaled(1, 0.36f, 0.2f).At(0.35f, 0, 0.02f * i).Turned(z: 52 - 28 * i))
