@@ -15,7 +15,8 @@ public sealed class Sandbox : IDisposable
     {
         var options = new LaunchOptions(Device);
         options = configure?.Invoke(options) ?? options;
-        Launch = new Launch(options with { Scenes = new Dictionary<string, Action<Scene>>(options.Scenes) { ["Sandbox"] = fill ?? (_ => { }) } });
+        var scenes = new Dictionary<string, Action<Scene>>(options.Scenes) { ["Sandbox"] = fill ?? (_ => { }) };
+        Launch = new Launch(options with { Scenes = scenes });
         Launch.Logged += Logs.Add;
         Launch.CallbackFailed += _failures.Add;
         Stage.Load("Sandbox");

@@ -52,7 +52,9 @@ public sealed class Launch : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>While set, no frames run, as under a video. Canvases that take all input still get the pointer, and posted actions run.</summary>
+    /// <summary>
+    /// While set, no frames run, as under a video. Canvases that take all input still get the pointer, and posted actions run.
+    /// </summary>
     public bool AreFramesHeld
     {
         get;

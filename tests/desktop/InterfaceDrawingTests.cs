@@ -27,7 +27,8 @@ public sealed class InterfaceDrawingTests : IDisposable
 
         Assert.DoesNotContain(lit, point => !labels.Any(label => label.Rect.WorldArea.Grown(4).Contains(point)));
         Assert.All(labels, label => Assert.InRange(
-            lit.Where(label.Rect.WorldArea.Contains).Max(point => point.X) - Screen.Width / 2f, label.Rect.Width * 0.35f, label.Rect.Width));
+            lit.Where(label.Rect.WorldArea.Contains).Max(point => point.X) - Screen.Width / 2f,
+            label.Rect.Width * 0.35f, label.Rect.Width));
     }
 
     [DisplayFact]

@@ -135,7 +135,8 @@ public sealed class MissionJourneys
     public void Every_type_completes_from_the_games_own_events(MissionType type)
     {
         var task = MissionTables.Extra.GetMissionTask(type);
-        var index = Enumerable.Range(0, MissionTables.Extra.MissionsCount()).First(each => MissionTables.Extra.GetMissionTask(each) == task);
+        var index =
+            Enumerable.Range(0, MissionTables.Extra.MissionsCount()).First(each => MissionTables.Extra.GetMissionTask(each) == task);
         var oneShort = Math.Min((task.Target - 1) / task.Target, 0.9f);
         var saved = Slots([index, 17, 20], ratios: [oneShort, 0, 0], more: WithTickets(40));
         saved["CurrentLevel"] = 15;

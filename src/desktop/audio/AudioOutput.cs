@@ -11,7 +11,9 @@ internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Voices = 24;
 
-    /// <summary>The device clips as it adds the voices up, so they are mixed this much softer and made loud again for the limiter.</summary>
+    /// <summary>
+    /// The device clips as it adds the voices up, so they are mixed this much softer and made loud again for the limiter.
+    /// </summary>
     private const float Headroom = 32;
 
     private readonly GCHandle<Limiter> _limiter = new(new Limiter());

@@ -1,6 +1,8 @@
 namespace Rimshot.Engine.Animation;
 
-/// <summary>A value as a function of time, drawn through keys in rising order of time, and level before the first and after the last.</summary>
+/// <summary>
+/// A value as a function of time, drawn through keys in rising order of time, and level before the first and after the last.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;

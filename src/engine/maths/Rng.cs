@@ -21,7 +21,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> if there is none.
+    /// </summary>
     public static int Range(int min, int end) => end > min ? Source.Next(min, end) : min;
 
     /// <summary>Like <see cref="Range(int, int)"/>, but never <paramref name="excluded"/> unless it is the only choice.</summary>

@@ -13,7 +13,9 @@ public static class Rotations
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
 
-        /// <summary>The rotation whose +z is <paramref name="forward"/> and whose +y is as near <paramref name="up"/> as it can be.</summary>
+        /// <summary>
+        /// The rotation whose +z is <paramref name="forward"/> and whose +y is as near <paramref name="up"/> as it can be.
+        /// </summary>
         public static Quaternion Look(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;

@@ -42,7 +42,9 @@ public abstract class Component : IDestroyable
     public T Require<T>()
         where T : class => SceneObject.Require<T>();
 
-    /// <summary>Runs <paramref name="steps"/> up to their first wait now, and the rest while this component's object stays active.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to their first wait now, and the rest while this component's object stays active.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Start(steps, needsActiveOwner: true);
 
     public void StopAllRoutines() => StopRoutines(includeDelayedCalls: false);
@@ -67,7 +69,8 @@ public abstract class Component : IDestroyable
     }
 
     internal void AttachTo(SceneObject sceneObject) =>
-        _sceneObject = _sceneObject is null ? sceneObject : throw new InvalidOperationException($"{GetType().Name} is on an object already.");
+        _sceneObject =
+            _sceneObject is null ? sceneObject : throw new InvalidOperationException($"{GetType().Name} is on an object already.");
 
     internal void Create()
     {

@@ -82,5 +82,6 @@ public static class Stage
         where T : class => [.. Launch.Current.Components.OfType<T>().Where(each => Counts(each, includeInactive)).Cast<T>()];
 
     private static bool Counts(Component component, bool includeInactive) =>
-        component is { IsDestroyed: false, SceneObject.IsDestroyed: false } && (includeInactive || component.SceneObject.IsActiveInHierarchy);
+        component is { IsDestroyed: false, SceneObject.IsDestroyed: false }
+        && (includeInactive || component.SceneObject.IsActiveInHierarchy);
 }

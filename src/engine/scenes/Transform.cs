@@ -86,7 +86,8 @@ public sealed class Transform : IDestroyable
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
     /// <summary>Turns about one of the object's own axes.</summary>
-    public void Rotate(Vector3 axis, float degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.AngleAxis(degrees, axis));
+    public void Rotate(Vector3 axis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.AngleAxis(degrees, axis));
 
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Quaternion.Look(point - Position, up);
 

@@ -12,16 +12,20 @@ public static class TransformTweens
             Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds);
 
         public Tween MoveXTo(float x, float seconds) =>
-            Tween.To(transform, () => transform.Position.X, value => transform.Position = transform.Position with { X = value }, x, seconds);
+            Tween.To(
+                transform, () => transform.Position.X, value => transform.Position = transform.Position with { X = value }, x, seconds);
 
         public Tween MoveYTo(float y, float seconds) =>
-            Tween.To(transform, () => transform.Position.Y, value => transform.Position = transform.Position with { Y = value }, y, seconds);
+            Tween.To(
+                transform, () => transform.Position.Y, value => transform.Position = transform.Position with { Y = value }, y, seconds);
 
         public Tween MoveLocalXTo(float x, float seconds) => Tween.To(
-            transform, () => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value }, x, seconds);
+            transform, () => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value },
+            x, seconds);
 
         public Tween MoveLocalYTo(float y, float seconds) => Tween.To(
-            transform, () => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value }, y, seconds);
+            transform, () => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value },
+            y, seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);

@@ -91,7 +91,8 @@ public sealed class LifecycleTests
     [Fact]
     public void Quitting_runs_every_quit_step_before_any_disable_or_destroy_step()
     {
-        using var sandbox = new Sandbox(scene => scene.AddAll(new SceneObject("A").With(Probe("a")), new SceneObject("B").With(Probe("b"))));
+        using var sandbox =
+            new Sandbox(scene => scene.AddAll(new SceneObject("A").With(Probe("a")), new SceneObject("B").With(Probe("b"))));
         _diary.Clear();
 
         sandbox.Launch.Quit();

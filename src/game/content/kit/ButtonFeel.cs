@@ -3,8 +3,8 @@ using Rimshot.Game.Content.Sounds;
 namespace Rimshot.Game.Content.Kit;
 
 /// <summary>
-/// Clicks, and sinks a button's face into its lip while it is held. It moves only inner parts, leaving the button's own transform to whoever
-/// animates it, and needs no frames, so it also works over a held game.
+/// Clicks, and sinks a button's face into its lip while it is held. It moves only inner parts, leaving the button's own transform to
+/// whoever animates it, and needs no frames, so it also works over a held game.
 /// </summary>
 public sealed class ButtonFeel(Button button, Rect body, float depth) : Component
 {

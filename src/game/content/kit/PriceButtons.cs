@@ -38,7 +38,8 @@ public static class PriceButtons
 
         /// <summary>A button that shows a coin and its price. Its owner calls <see cref="PurchaseByCoinButton.Init"/>.</summary>
         public PurchaseByCoinButton CoinButton(
-            string name, float x, float y, int price = 0, Color? color = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+            string name, float x, float y, int price = 0, Color? color = null, float width = Theme.ButtonWidth,
+            float height = Theme.ButtonHeight)
         {
             var button = parent.Button($"{price}", x, y, color ?? Theme.Accent, "coin", width, height).Named(name);
             var padlock = button.Rect.Icon("lock", width / 2 - 14, height / 2 - 14, height * 0.42f).Hidden();

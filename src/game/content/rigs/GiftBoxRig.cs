@@ -45,7 +45,8 @@ public sealed class GiftBoxRig
         Shape.Box(Size - 0.1f, Size, Size - 0.1f, 0.1f, 2).Painted(Theme.Ticket).Inked(),
         Shape.Box(Size + 0.08f, 0.36f, Size + 0.08f, 0.1f, 2).At(0, 0.54f).Painted(Theme.Ticket.Lighter(0.25f)).Inked(),
         Shape.Box(0.3f, Size + 0.06f, Size + 0.14f, 0.04f, 1).Around(Vector3.Up, 4).Painted(Theme.Coin),
-        Shape.Torus(0.2f, 0.09f, 12, 6).Turned(x: 90).Scaled(1.3f, 0.9f, 1.6f).Turned(z: 25).At(0.3f, 0.92f).Mirrored().Painted(Theme.Coin).Inked(),
+        Shape.Torus(0.2f, 0.09f, 12, 6).Turned(x: 90).Scaled(1.3f, 0.9f, 1.6f).Turned(z: 25).At(0.3f, 0.92f)
+            .Mirrored().Painted(Theme.Coin).Inked(),
         Shape.Sphere(0.16f, 10).At(0, 0.8f).Painted(Theme.Accent)).Turned(y: 18);
 
     /// <summary>Keeps the meter over the box without tumbling with it.</summary>

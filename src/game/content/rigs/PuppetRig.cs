@@ -90,7 +90,8 @@ public sealed class PuppetRig
     }
 
     /// <summary>
-    /// Where the hands are wanted: beside the body, on the side towards the middle of the court; and once the ball has gone, reaching after it.
+    /// Where the hands are wanted: beside the body, on the side towards the middle of the court; and once the ball has gone, reaching
+    /// after it.
     /// </summary>
     private sealed class Carry(Transform character, AbstractJoystickControl joystick) : Component
     {

@@ -2,7 +2,9 @@ using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Match.Characters;
 
-/// <summary>A character's name tag: its rank, if it has one, and its name; shortened over its head and in full on its score panel.</summary>
+/// <summary>
+/// A character's name tag: its rank, if it has one, and its name; shortened over its head and in full on its score panel.
+/// </summary>
 /// <param name="defaultValue">The name to show from the start, if any.</param>
 public sealed class CharacterNameChangerWithRank(
     IReadOnlyList<Label> textAreas,

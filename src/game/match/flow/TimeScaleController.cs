@@ -14,7 +14,9 @@ public sealed class TimeScaleController(
     private float _difficulty;
     private float _timeScaleBeforePause;
 
-    /// <summary>Raised by every call of <see cref="Pause"/>, before it acts, so that an effect that holds the pause can hand it over.</summary>
+    /// <summary>
+    /// Raised by every call of <see cref="Pause"/>, before it acts, so that an effect that holds the pause can hand it over.
+    /// </summary>
     public event Action? PauseRequestedEvent;
 
     public bool IsPaused { get; private set; }

@@ -4,5 +4,6 @@ namespace Rimshot.Game.Match.Hud;
 public sealed class ProgressColorChanger(Image progressFillImage, Image progressPositionIndicator, Image progressPositionSecondaryIndicator)
     : Component
 {
-    public void SetColor(Color color) => progressFillImage.Color = progressPositionIndicator.Color = progressPositionSecondaryIndicator.Color = color;
+    public void SetColor(Color color) =>
+        progressFillImage.Color = progressPositionIndicator.Color = progressPositionSecondaryIndicator.Color = color;
 }

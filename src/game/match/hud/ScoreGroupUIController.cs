@@ -9,7 +9,8 @@ public sealed class ScoreGroupUIController(IReadOnlyList<ScoreUIController> scor
 
     public void SetScoreText(ScoreType scoreType, string scoreText) => Counter(scoreType)?.SetText(scoreText);
 
-    public void SetScoreNumberWithAnimation(ScoreType scoreType, int start, int end) => Counter(scoreType)?.SetNumberWithAnimation(start, end);
+    public void SetScoreNumberWithAnimation(ScoreType scoreType, int start, int end) =>
+        Counter(scoreType)?.SetNumberWithAnimation(start, end);
 
     public Transform? GetScoreTransform(ScoreType scoreType) => Counter(scoreType)?.ImageTransform;
 

@@ -18,7 +18,8 @@ public sealed class MergeMetaButtonShouldShowDetector(int startingLevel = 5) : A
 {
     public int StartingLevel { get; } = startingLevel;
 
-    public override bool ShouldShowButton() => ABTesting.IsInMergeMetaAB() && GameManager.Required.GetMainGameCurrentLevel() > StartingLevel;
+    public override bool ShouldShowButton() =>
+        ABTesting.IsInMergeMetaAB() && GameManager.Required.GetMainGameCurrentLevel() > StartingLevel;
 }
 
 public sealed class MissionButtonShouldShowDetector : AbstractButtonShouldShowDetector

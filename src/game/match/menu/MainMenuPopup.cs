@@ -2,7 +2,9 @@ using Rimshot.Game.Modes.Tournament;
 
 namespace Rimshot.Game.Match.Menu;
 
-/// <summary>The screen before every level: the buttons of the unlocked features, over a start area that begins the level when touched.</summary>
+/// <summary>
+/// The screen before every level: the buttons of the unlocked features, over a start area that begins the level when touched.
+/// </summary>
 public sealed class MainMenuPopup(
     MainMenuParts parts,
     UnlockedNewItemPopup unlockedNewItemPopup,

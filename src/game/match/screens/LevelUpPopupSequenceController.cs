@@ -3,7 +3,9 @@ using Rimshot.Game.Progression.Narrative;
 
 namespace Rimshot.Game.Match.Screens;
 
-/// <summary>Queues the screens that follow a win: the reward, the gift, and then at most one of an offer, the leaderboard or the story.</summary>
+/// <summary>
+/// Queues the screens that follow a win: the reward, the gift, and then at most one of an offer, the leaderboard or the story.
+/// </summary>
 public sealed class LevelUpPopupSequenceController(
     LevelManager levelManager,
     AbstractPopup newLevelUpPopup,

@@ -2,7 +2,9 @@ using Rimshot.Game.Match.Hud;
 
 namespace Rimshot.Game.Match.Screens;
 
-/// <summary>The hub between the game manager and the screens that end a level; it reports the player's way out of a finished level.</summary>
+/// <summary>
+/// The hub between the game manager and the screens that end a level; it reports the player's way out of a finished level.
+/// </summary>
 public sealed class UIController(
     MainPlayerProgressHandler levelProgressController,
     LevelText levelText,

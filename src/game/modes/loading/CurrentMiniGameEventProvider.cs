@@ -2,7 +2,8 @@ namespace Rimshot.Game.Modes.Loading;
 
 /// <summary>How a mini game's scene reports to the main game. Every such scene has exactly one.</summary>
 /// <param name="useRegularLevelEndingUI">Whether its levels end with the main game's after-win screens and fail popup.</param>
-public sealed class CurrentMiniGameEventProvider(AbstractLevelManager? levelManager = null, bool useRegularLevelEndingUI = false) : Component
+public sealed class CurrentMiniGameEventProvider(AbstractLevelManager? levelManager = null, bool useRegularLevelEndingUI = false)
+    : Component
 {
     public event Action? GameStartedEvent;
 

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Chest;
 
 /// <summary>The chest's button, which bounces into the main menu from the left.</summary>
-public sealed class TreasureChestButton(Button button, Label timerText, SceneObject notification, SceneObject timerContainer, float showDuration = 0.8f)
+public sealed class TreasureChestButton(
+    Button button, Label timerText, SceneObject notification, SceneObject timerContainer, float showDuration = 0.8f)
     : Component
 {
     private Vector2 _initialPosition;

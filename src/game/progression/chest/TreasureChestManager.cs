@@ -3,7 +3,8 @@ using Rimshot.Game.Monetization.Boosts.Timers;
 namespace Rimshot.Game.Progression.Chest;
 
 /// <summary>One chest of coins for each launch: its button joins the main menu, and a countdown from then unlocks it.</summary>
-public sealed class TreasureChestManager(TreasureChestButton treasureChestButton, TreasureChestPopup treasureChestPopup, float delay, float timerSeconds)
+public sealed class TreasureChestManager(
+    TreasureChestButton treasureChestButton, TreasureChestPopup treasureChestPopup, float delay, float timerSeconds)
     : Component
 {
     private readonly TarvTimer _timer = new(timerSeconds, delay, repeatCount: 0, updateEventInterval: 0.25f, isTimeScaleIndependent: true);

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.GiftBox;
 
 /// <summary>A box on the court that every ball knocks into the air. It bursts once, and is of no use afterwards.</summary>
-public sealed class InGameGiftBox(Collider collider, Body body, SceneObject view, ParticleSystem explodeParticles, bool disableWhenCreated = false)
+public sealed class InGameGiftBox(
+    Collider collider, Body body, SceneObject view, ParticleSystem explodeParticles, bool disableWhenCreated = false)
     : Component, ICollisionListener
 {
     private const double ShortestHitGap = 0.05;

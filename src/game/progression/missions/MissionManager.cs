@@ -36,9 +36,11 @@ public sealed class MissionManager(
 
     public void ShowMissionPopup() => missionPopup.Show(IsInCooldown(), GetCurrentMissionInfos());
 
-    public MissionItemInfo[] GetCurrentMissionInfos() => [.. Slots.Select(slot => !State.GetIsDisabled(slot) && _missionHandlers[slot] is { } handler
-        ? new MissionItemInfo(handler.GetMessage(), handler.GetPercentText(), State.GetPercentage(slot), reward, State.GetIsCompleted(slot), false)
-        : MissionItemInfo.Gone)];
+    public MissionItemInfo[] GetCurrentMissionInfos() =>
+        [.. Slots.Select(slot => !State.GetIsDisabled(slot) && _missionHandlers[slot] is { } handler
+            ? new MissionItemInfo(
+                handler.GetMessage(), handler.GetPercentText(), State.GetPercentage(slot), reward, State.GetIsCompleted(slot), false)
+            : MissionItemInfo.Gone)];
 
     protected override void OnFirstFrame()
     {
@@ -113,7 +115,8 @@ public sealed class MissionManager(
     private MissionHandlerBase? CreateHandler(int slot)
     {
         var task = Provider.GetMission(State.GetTaskIndex(slot));
-        var handler = Require<MissionHandlerFactory>().CreateMissionHandlerFromDictionary(task, RestoreValue(State.GetPercentage(slot), task.Target));
+        var handler =
+            Require<MissionHandlerFactory>().CreateMissionHandlerFromDictionary(task, RestoreValue(State.GetPercentage(slot), task.Target));
         handler?.MissionProgressUpdatedEvent += () => OnMissionProgressUpdated(slot, handler);
         handler?.MissionCompletedEvent += () => OnMissionCompleted(slot, handler);
 

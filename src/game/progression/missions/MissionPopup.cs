@@ -3,7 +3,9 @@ using Rimshot.Game.Progression.Missions.Data;
 
 namespace Rimshot.Game.Progression.Missions;
 
-/// <summary>The day's missions as rows, or, once all are gone, the wait for the next day. It shows and reports; the manager decides.</summary>
+/// <summary>
+/// The day's missions as rows, or, once all are gone, the wait for the next day. It shows and reports; the manager decides.
+/// </summary>
 public sealed class MissionPopup(
     Transform content,
     Button okButton,

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Narrative;
 
 /// <summary>The invaders are here: fight them, or let them go.</summary>
-public sealed class InvadersDefendOffer(Transform content, Button defendButton, Button skipButton, float showDuration = 0.4f) : AbstractPopup
+public sealed class InvadersDefendOffer(Transform content, Button defendButton, Button skipButton, float showDuration = 0.4f)
+    : AbstractPopup
 {
     public event Action? DefendEvent;
 

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Narrative;
 
 /// <summary>The bubbles of the first story and of every later one. "[n]" in them stands for the countdown's minutes.</summary>
-public sealed class NarrativeMessageProvider(IReadOnlyList<string> firstIntroduction, IReadOnlyList<string> moreAttacksIntroduction) : Component
+public sealed class NarrativeMessageProvider(IReadOnlyList<string> firstIntroduction, IReadOnlyList<string> moreAttacksIntroduction)
+    : Component
 {
     public IReadOnlyList<string> FirstIntroduction { get; private set; } = firstIntroduction;
 

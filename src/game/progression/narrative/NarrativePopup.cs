@@ -3,7 +3,8 @@ using Rimshot.Game.Framework.Widgets.Bubbles;
 namespace Rimshot.Game.Progression.Narrative;
 
 /// <summary>The narrator, who tells a story one bubble at a time.</summary>
-public sealed class NarrativePopup(Transform narrator, MessageTooltip messageTooltip, Button nextButton, Label nextButtonText) : AbstractPopup
+public sealed class NarrativePopup(Transform narrator, MessageTooltip messageTooltip, Button nextButton, Label nextButtonText)
+    : AbstractPopup
 {
     private IReadOnlyList<string> _currentMessages = [];
     private int _currentMessageIndex;

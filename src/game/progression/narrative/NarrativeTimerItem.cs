@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Narrative;
 
 /// <summary>One panel of the invaders' countdown, with a blinking warning.</summary>
-public sealed class NarrativeTimerItem(Transform timerPanel, SceneObject warning, Label messageText, Label timerText, float showDuration = 0.4f)
+public sealed class NarrativeTimerItem(
+    Transform timerPanel, SceneObject warning, Label messageText, Label timerText, float showDuration = 0.4f)
     : Component
 {
     private Tween? _warningSequence;

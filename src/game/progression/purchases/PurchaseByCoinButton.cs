@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>A button with a price in coins, dead while the player cannot afford it. Its owner calls <see cref="Init"/>.</summary>
-public sealed class PurchaseByCoinButton(Button button, Label coinAmountText, ButtonLook affordableLook, int requiredCoinAmount = 0) : Component
+public sealed class PurchaseByCoinButton(Button button, Label coinAmountText, ButtonLook affordableLook, int requiredCoinAmount = 0)
+    : Component
 {
     private PlayerCoinManager? _playerCoinManager;
 

@@ -1,7 +1,8 @@
 namespace Rimshot.Game.Progression.Upgrades;
 
 /// <summary>The upgrades and their prices, by the place of their button on the panel.</summary>
-public sealed class PlayerUpgradeManager(IReadOnlyList<AbstractUpgradeHandler> upgradeHandlers, int priceBase = 20, int deltaPricePerLevel = 10)
+public sealed class PlayerUpgradeManager(
+    IReadOnlyList<AbstractUpgradeHandler> upgradeHandlers, int priceBase = 20, int deltaPricePerLevel = 10)
     : Singleton<PlayerUpgradeManager>
 {
     public event Action? UpgradedEvent;

@@ -21,7 +21,8 @@ public sealed record UpgradeButtonParts(
     Image RvNotAvailable);
 
 /// <summary>Sells an upgrade's next level for coins, or, when they do not suffice, once for a video. Tickets never pay for it.</summary>
-public sealed class UpgradeButton(UpgradeButtonParts parts, string placementName, float activeScaleFactor = 1, float inactiveScaleFactor = 0.92f)
+public sealed class UpgradeButton(
+    UpgradeButtonParts parts, string placementName, float activeScaleFactor = 1, float inactiveScaleFactor = 0.92f)
     : Component
 {
     private UpgradePurchaseType _upgradePurchaseType;
@@ -82,7 +83,8 @@ public sealed class UpgradeButton(UpgradeButtonParts parts, string placementName
 
     public void CheckCoins() => SetPurchaseType(IsAffordable ? UpgradePurchaseType.Coin : UpgradePurchaseType.RV);
 
-    public void CheckRVButtonState() => (parts.RvAvailable.Enabled, parts.RvNotAvailable.Enabled) = (Adverts.IsRVAvailable, !Adverts.IsRVAvailable);
+    public void CheckRVButtonState() =>
+        (parts.RvAvailable.Enabled, parts.RvNotAvailable.Enabled) = (Adverts.IsRVAvailable, !Adverts.IsRVAvailable);
 
     public void CheckButtonAvailability() => ChangeButtonState(_upgradePurchaseType switch
     {

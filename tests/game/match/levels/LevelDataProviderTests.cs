@@ -11,7 +11,8 @@ public sealed class LevelDataProviderTests
         var levels = Enumerable.Range(0, count).Select(index => new LevelData(() => new SceneObject($"{index}"))).ToList();
         var provider = sandbox.Add(new LevelDataProvider(levels, tutorialLevelCount: 2));
 
-        var picks = Enumerable.Range(count, 60).Select(index => levels.IndexOf(provider.GetLevelData(index, loadRandomNextLevel: true))).ToList();
+        var picks =
+            Enumerable.Range(count, 60).Select(index => levels.IndexOf(provider.GetLevelData(index, loadRandomNextLevel: true))).ToList();
 
         Assert.Equal(expected, picks.Distinct().Order());
         Assert.Equal(expected.Length == 1, picks.Zip(picks.Skip(1)).Any(pair => pair.First == pair.Second));

@@ -6,7 +6,9 @@ using Rimshot.Game.Monetization.Adverts.Tutorial;
 
 namespace Rimshot.Game.Content.Scenes.Main;
 
-/// <summary>The adverts that come unasked: for an idle player, in the middle of a level, and the publisher's corner of the main menu.</summary>
+/// <summary>
+/// The adverts that come unasked: for an idle player, in the middle of a level, and the publisher's corner of the main menu.
+/// </summary>
 public static class AdvertsSection
 {
     public static void Add(MainGroups groups, MatchSection match, MainMenuScreen menu)

@@ -94,7 +94,8 @@ public sealed class MatchSection
     private static BonusLevelManager BonusLevels(SceneObject parent, SceneObject levelContainer)
     {
         var holder = parent.AddChild("BonusLevels");
-        return holder.Add(new BonusLevelManager(holder.Add(new LevelDataProvider(LevelList.Bonus)), holder.Add(new LevelLoader(levelContainer))));
+        return holder.Add(
+            new BonusLevelManager(holder.Add(new LevelDataProvider(LevelList.Bonus)), holder.Add(new LevelLoader(levelContainer))));
     }
 
     private BotRig CreateBot(MatchHud hud, PlayerPlayIntervalCalculator playerPace)

@@ -38,7 +38,9 @@ public sealed class Wallet
 
     public SceneObject CoinsPanel => Coins.SceneObject;
 
-    /// <summary>Pays coins that fly from <paramref name="parent"/>, which must stay on meanwhile, into the coin counter. For any scene.</summary>
+    /// <summary>
+    /// Pays coins that fly from <paramref name="parent"/>, which must stay on meanwhile, into the coin counter. For any scene.
+    /// </summary>
     public static CoinRewardHandler CoinReward(Rect parent)
     {
         var spray = AimAtCounter(parent.CoinSpray(0, 0));

@@ -26,7 +26,8 @@ public static class MissionScreen
         var refresh = cooldown.VideoButton("GET THEM NOW", 0, -255, width: 680).Named("Refresh");
 
         var ok = card.Button("OK", 0, -460, Theme.Player, width: 380, height: 132);
-        return frame.Add(new MissionPopup(frame.Content.Transform, ok, list.SceneObject, rows, cooldown.SceneObject, timer, refresh, coins));
+        return frame.Add(
+            new MissionPopup(frame.Content.Transform, ok, list.SceneObject, rows, cooldown.SceneObject, timer, refresh, coins));
     }
 
     private static MissionUIItem Row(Rect list)
@@ -44,6 +45,7 @@ public static class MissionScreen
         var reward = row.Title("", 244, 64, 50, Theme.Gold, width: 150).FromLeft();
         var skip = row.VideoButton("SKIP", 272, -48, Theme.Accent, width: 250, height: 112).Named("SkipMission");
         var collect = row.Button("COLLECT", 272, -48, width: 250, height: 112).Pulsing().Hidden();
-        return row.Add(new MissionUIItem(skip, collect, bar, message, reward, progress, coin.Transform, background, Theme.Go.Lighter(0.72f)));
+        return row.Add(
+            new MissionUIItem(skip, collect, bar, message, reward, progress, coin.Transform, background, Theme.Go.Lighter(0.72f)));
     }
 }

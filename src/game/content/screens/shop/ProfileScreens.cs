@@ -46,8 +46,8 @@ public static class ProfileScreens
 
         var shelves = new ShopShelves(
             page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
-        var popup = frame.Add(
-            new PlayerCustomizationPopup(shelves.Tabs, shelves.Groups, field, rvItemPlacement: "Shop_Frame", resourcePlacement: "ShopFrame"));
+        var popup = frame.Add(new PlayerCustomizationPopup(
+            shelves.Tabs, shelves.Groups, field, rvItemPlacement: "Shop_Frame", resourcePlacement: "ShopFrame"));
         close.Clicked += popup.Hide;
         return popup;
     }

@@ -25,7 +25,11 @@ public sealed class ShopShelves
 
         var board = page.Panel(0, BoardY, Width, BoardHeight, radius: 48);
         foreach (var shelf in shelves)
-            Fill(board.Scroll(0, 10, Width - 24, BoardHeight - 40, columns: 4, new Vector2(CellWidth, shelf.CellHeight), Gap).Content, shelf);
+        {
+            var list = board.Scroll(0, 10, Width - 24, BoardHeight - 40, columns: 4, new Vector2(CellWidth, shelf.CellHeight), Gap);
+            Fill(list.Content, shelf);
+        }
+
         Groups = board.Add(new ShopItemGroupsHandler());
         Groups.Collect();
     }

@@ -57,7 +57,8 @@ public sealed class CurrentMissionStateSerializer : Component
     }
 
     /// <summary>Empties one slot, in memory only.</summary>
-    public void Reset(int slot) => (_taskIndices[slot], _completedPercentage[slot], _isCompleted[slot], _isDisabled[slot]) = (NoTask, 0, false, false);
+    public void Reset(int slot) =>
+        (_taskIndices[slot], _completedPercentage[slot], _isCompleted[slot], _isDisabled[slot]) = (NoTask, 0, false, false);
 
     public void Reset()
     {

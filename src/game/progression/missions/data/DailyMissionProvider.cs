@@ -1,13 +1,15 @@
 namespace Rimshot.Game.Progression.Missions.Data;
 
 /// <summary>Hands out tasks: each once in the order of the list, and at random after that.</summary>
-public sealed class DailyMissionProvider(MissionTaskContainer missionTaskContainer, MissionTaskContainer missionTaskContainerExtra) : Component
+public sealed class DailyMissionProvider(MissionTaskContainer missionTaskContainer, MissionTaskContainer missionTaskContainerExtra)
+    : Component
 {
     public const string StartedMissionArrayKey = "StartedMissionIndices";
 
     private readonly List<int> _startedMissionIndices = [];
 
-    public MissionTaskContainer CurrentMissionTaskContainer => GetShouldUseExtraMissions() ? missionTaskContainerExtra : missionTaskContainer;
+    public MissionTaskContainer CurrentMissionTaskContainer =>
+        GetShouldUseExtraMissions() ? missionTaskContainerExtra : missionTaskContainer;
 
     public static bool GetShouldUseExtraMissions() => FeatureSwitches.ExtraMissions.IsOn;
 

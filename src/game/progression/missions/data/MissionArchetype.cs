@@ -13,7 +13,8 @@ public sealed record MissionMessage(string SingularMessage, string PluralMessage
 {
     public const string SymbolToReplaceWithValue = "[n]";
 
-    public static string ReplaceSymbolWithValue(string message, string symbolValue) => message.Replace(SymbolToReplaceWithValue, symbolValue);
+    public static string ReplaceSymbolWithValue(string message, string symbolValue) =>
+        message.Replace(SymbolToReplaceWithValue, symbolValue);
 
     public string GetMessage(float value) =>
         ReplaceSymbolWithValue(value > 1 ? PluralMessage : SingularMessage, ((int)value).ToString(CultureInfo.InvariantCulture));

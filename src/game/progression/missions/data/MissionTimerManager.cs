@@ -8,7 +8,9 @@ public sealed class MissionTimerManager()
 
     // An impossible date counts as none, like that of a first run.
     private DateTime MissionStartTime =>
-        _missionStartTimeLong > 0 && _missionStartTimeLong <= DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay ? new(_missionStartTimeLong) : default;
+        _missionStartTimeLong > 0 && _missionStartTimeLong <= DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay
+            ? new(_missionStartTimeLong)
+            : default;
 
     public TimeSpan GetDeltaTimeFromStart() => WallClock.Now - MissionStartTime;
 

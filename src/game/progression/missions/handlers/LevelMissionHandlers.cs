@@ -36,7 +36,8 @@ public abstract class LevelUpMissionHandler : MissionHandlerBase
         Listen<Action<int>>(nextIndex => CountIf(counts(nextIndex)), on => levels.LevelUpEvent += on, on => levels.LevelUpEvent -= on);
 }
 
-public sealed class WinNLevelsMissionHandler(MissionProgress start, AbstractLevelManager levels) : LevelUpMissionHandler(start, levels, _ => true);
+public sealed class WinNLevelsMissionHandler(MissionProgress start, AbstractLevelManager levels)
+    : LevelUpMissionHandler(start, levels, _ => true);
 
 public sealed class ReachLevelNMissionHandler(MissionProgress start, AbstractLevelManager levels)
     : LevelUpMissionHandler(start, levels, nextIndex => nextIndex + 1 >= (int)start.Task.MaxValue);

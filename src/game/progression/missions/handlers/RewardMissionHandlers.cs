@@ -8,7 +8,8 @@ namespace Rimshot.Game.Progression.Missions.Handlers;
 public sealed class CollectNCoinsMissionHandler : MissionHandlerBase
 {
     public CollectNCoinsMissionHandler(MissionProgress start, PlayerCoinManager coins)
-        : base(start) => Listen<Action<int>>(amount => AddCurrentValue(amount), on => coins.CoinAddedEvent += on, on => coins.CoinAddedEvent -= on);
+        : base(start) =>
+            Listen<Action<int>>(amount => AddCurrentValue(amount), on => coins.CoinAddedEvent += on, on => coins.CoinAddedEvent -= on);
 }
 
 public sealed class SpentNCoinsMissionHandler : MissionHandlerBase
@@ -21,7 +22,8 @@ public sealed class SpentNCoinsMissionHandler : MissionHandlerBase
 public sealed class UnlockNNewSkinsMissionHandler : MissionHandlerBase
 {
     public UnlockNNewSkinsMissionHandler(MissionProgress start, ShopPopup shop)
-        : base(start) => Listen<ShopItemHandler>((_, _) => Count(), on => shop.ShopItemUnlockedEvent += on, on => shop.ShopItemUnlockedEvent -= on);
+        : base(start) =>
+            Listen<ShopItemHandler>((_, _) => Count(), on => shop.ShopItemUnlockedEvent += on, on => shop.ShopItemUnlockedEvent -= on);
 }
 
 public sealed class GetNMultiplierAfterLevelWinMissionHandler : MissionHandlerBase
