@@ -160,7 +160,7 @@ public sealed class AdvertJourneys
 
     private static Playtest AtLevel(int number)
     {
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = number - 1 });
+        var game = Playtest.Launch(Saves.AtLevel(number - 1));
         game.Menu();
         return game;
     }

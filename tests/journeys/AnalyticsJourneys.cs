@@ -15,7 +15,7 @@ public sealed class AnalyticsJourneys
     [Fact]
     public void Two_launches_with_a_purchase_a_video_a_loss_and_a_win_are_reported_in_order()
     {
-        using var game = Launch(new() { ["CurrentLevel"] = 2, ["PlayerCoins"] = "_totalCoins!120;" });
+        using var game = Launch(Saves.AtLevel(2).WithCoins(120));
         game.Click("Shop");
         game.Click("Buy Beach Ball");
         game.Click("CoinGift");

@@ -16,7 +16,7 @@ public sealed class BonusGameJourneys
     [Fact]
     public void The_fourth_win_offers_a_bonus_game_which_pays_and_leads_on_to_the_fifth_level()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 }, adverts: AdvertOutcome.Completes);
+        using var game = Playtest.Launch(Saves.AtLevel(3), adverts: AdvertOutcome.Completes);
         game.WinUntil("BonusGameOfferPopup");
         game.Click("PLAY");
         game.Until("BallToCoinBonusScene");
@@ -108,7 +108,7 @@ public sealed class BonusGameJourneys
     [InlineData(AdvertOutcome.Completes)]
     public void The_countdown_waits_for_an_interstitial_and_goes_on_however_it_ends(AdvertOutcome outcome)
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 5 }, adverts: outcome);
+        using var game = Playtest.Launch(Saves.AtLevel(5), adverts: outcome);
         game.Enter(MiniGameType.BallToCoinBonusGame);
         game.Click(Start);
         var (adverts, stepsUnderAdvert) = (0, 0);

@@ -9,7 +9,7 @@ public sealed class BonusOfferJourneys
     [Fact]
     public void A_skipped_video_leaves_the_offer_open_and_refusing_it_leads_to_the_next_level()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 }, adverts: AdvertOutcome.Skipped);
+        using var game = Playtest.Launch(Saves.AtLevel(3), adverts: AdvertOutcome.Skipped);
         game.WinUntil("BonusGameOfferPopup");
         PlayerTicketManager.Required.Remove(4);
         game.Wait(1);
@@ -27,7 +27,7 @@ public sealed class BonusOfferJourneys
     public void A_shuffle_deals_other_cards_and_a_double_click_buys_one_once()
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 3 },
+            Saves.AtLevel(3),
             switches: new() { ["ABTesting.IsAnyBonusCardsVariant"] = true },
             adverts: AdvertOutcome.Completes);
         game.WinUntil("BonusGameCardsOfferPopup");

@@ -124,7 +124,7 @@ public sealed class InterstitialJourneys
     [Fact]
     public void The_cross_promotion_gives_way_to_an_introduction_and_returns_with_a_new_level_only()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 });
+        using var game = Playtest.Launch(Saves.AtLevel(2));
         game.Menu();
         Assert.False(game.CanClick("MoreGames"));
         game.Relaunch();
@@ -155,7 +155,7 @@ public sealed class InterstitialJourneys
     /// <summary>Returns long enough after the opening popups for them to have let go of the idle timer.</summary>
     private Playtest AtMenu(int levelNumber)
     {
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelNumber - 1 }, adverts: AdvertOutcome.Completes);
+        var game = Playtest.Launch(Saves.AtLevel(levelNumber - 1), adverts: AdvertOutcome.Completes);
         game.Menu();
         game.Wait(3);
         AdsManager.Required.InterstitialStartEvent += _asked.Add;

@@ -67,7 +67,7 @@ public sealed class LevelFlowJourneys
     [Fact]
     public void A_button_is_introduced_once_and_a_double_click_opens_its_feature_once()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 6, ["ShopButtonShown"] = 1, ["MergeButtonShown"] = 1 });
+        using var game = Playtest.Launch(Saves.AtLevel(6).Knowing("Shop", "Merge"));
         for (var tries = 0; tries < 50 && !game.Sees(nameof(UnlockedNewItemPopup)); tries++)
         {
             game.TakeFreeChoice();
@@ -110,7 +110,7 @@ public sealed class LevelFlowJourneys
     [Fact]
     public void A_mini_game_asked_for_while_one_loads_or_runs_is_ignored()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 });
+        using var game = Playtest.Launch(Saves.AtLevel(3));
         game.Menu();
 
         Manager.LoadMiniGame(MiniGameType.CoinBonusGame);
@@ -129,7 +129,7 @@ public sealed class LevelFlowJourneys
     [Fact]
     public void The_next_levels_bonus_game_waits_until_the_running_game_has_gone()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 3 });
+        using var game = Playtest.Launch(Saves.AtLevel(3));
         game.Enter(MiniGameType.CoinBonusGame);
         var bonus = BonusGameInfoProvider.Required;
 
@@ -158,7 +158,7 @@ public sealed class LevelFlowJourneys
     public void The_scores_keep_their_sides_after_a_win_by_experience()
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 1 }, switches: new() { ["ABTesting.IsNewLeveUpCondition"] = true });
+            Saves.AtLevel(1), switches: new() { ["ABTesting.IsNewLeveUpCondition"] = true });
         game.StartLevel();
         var panels = Stage.FindAll<ScorePanel>();
         var places = panels.ConvertAll(panel => panel.Transform.Position);
@@ -178,7 +178,7 @@ public sealed class LevelFlowJourneys
 
     private static Playtest StartLevel(int index)
     {
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = index }, adverts: AdvertOutcome.Completes);
+        var game = Playtest.Launch(Saves.AtLevel(index), adverts: AdvertOutcome.Completes);
         game.Menu();
         game.Click("TapToStart");
         Assert.True(Manager.IsGameStarted);

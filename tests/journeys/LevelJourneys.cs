@@ -109,7 +109,7 @@ public sealed class LevelJourneys
     internal static Playtest Start(string name, Dictionary<string, bool>? switches = null)
     {
         var index = LevelList.Plans.Index().Single(each => each.Item.Name == name).Index;
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = index }, switches);
+        var game = Playtest.Launch(Saves.AtLevel(index), switches);
         game.StartLevel();
         return game;
     }

@@ -108,7 +108,7 @@ public sealed class MidLevelAdvertJourneys
     private static Playtest Start(Dictionary<string, bool> switches)
     {
         var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 4 },
+            Saves.AtLevel(4),
             switches,
             settings: new() { RemoteSettings = new() { ["InterstitialsTimer"] = AdvertAfterSeconds } });
         game.StartLevel();

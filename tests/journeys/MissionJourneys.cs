@@ -33,7 +33,7 @@ public sealed class MissionJourneys
     [Fact]
     public void A_row_pays_once_however_it_is_clicked_while_its_coins_fly()
     {
-        using var game = Launch(Slots([0, 3, 4], completed: [true, false, false], more: WithTickets(10)));
+        using var game = Launch(Slots([0, 3, 4], completed: [true, false, false], more: Saves.Fresh().WithTickets(10)));
         game.Until(nameof(MissionPopup));
 
         game.Click("COLLECT");
@@ -138,13 +138,8 @@ public sealed class MissionJourneys
         var index =
             Enumerable.Range(0, MissionTables.Extra.MissionsCount()).First(each => MissionTables.Extra.GetMissionTask(each) == task);
         var oneShort = Math.Min((task.Target - 1) / task.Target, 0.9f);
-        var saved = Slots([index, 17, 20], ratios: [oneShort, 0, 0], more: WithTickets(40));
-        saved["CurrentLevel"] = 15;
-        saved["LevelUpGiftPercent"] = "_giftFillPercent!0.4;";
-        saved["PlayerCoins"] = "_totalCoins!5000;";
-        saved["TournamentCurrentStage"] = "_currentStageIndex!4;";
-        saved["TournamentStartTimeKey"] = $"_isTimerStarted!True;_startedDateTimeLong!{new SimulatedDevice().UtcNow.ToBinary()};";
-        using var game = Launch(saved);
+        var saved = Saves.AtLevel(15).WithCoins(5000).WithTickets(40).InTournament(4).With("LevelUpGiftPercent", "_giftFillPercent!0.4;");
+        using var game = Launch(Slots([index, 17, 20], ratios: [oneShort, 0, 0], more: saved));
         game.Menu();
         Assert.False(Missions[0].IsCompleted);
 
@@ -155,16 +150,8 @@ public sealed class MissionJourneys
 
     public static TheoryData<MissionType> Types() => [.. Enum.GetValues<MissionType>()];
 
-    private static Playtest Launch(Dictionary<string, object> saved)
-    {
-        foreach (var button in new[] { "Shop", "Merge", "Missions", "Tournament" })
-            saved[button + "ButtonShown"] = 1;
-        saved["IsPlayerNameChangeAutoShown"] = "_isPopupShown!True;";
-        saved.TryAdd("TicketTutorial", "_isGiftGiven!True;");
-        return Playtest.Launch(saved, adverts: AdvertOutcome.Completes);
-    }
-
-    private static Dictionary<string, object> WithTickets(int count) => new() { ["PlayerTickets"] = $"_count!{count};" };
+    private static Playtest Launch(Dictionary<string, object> saved) => Playtest.Launch(
+        saved.Knowing("Shop", "Merge", "Missions", "Tournament").PastNamePopup().PastTicketGift(), adverts: AdvertOutcome.Completes);
 
     private static Dictionary<string, object> Slots(
         int[] tasks, float[]? ratios = null, bool[]? completed = null, bool[]? disabled = null, Dictionary<string, object>? more = null) =>

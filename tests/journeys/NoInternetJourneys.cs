@@ -7,7 +7,7 @@ public sealed class NoInternetJourneys
     [InlineData(2, true)]
     public void Past_the_tutorial_levels_play_waits_for_the_connection(int levelIndex, bool isHeld)
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex });
+        using var game = Playtest.Launch(Saves.AtLevel(levelIndex));
         game.Menu();
         var gestures = 0;
         foreach (var joystick in Stage.FindAll<AbstractJoystickControl>())

@@ -13,7 +13,7 @@ public sealed class QaPanelJourneys
     [Fact]
     public void Skipping_on_the_merge_board_does_not_win_the_match_under_it()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 7 }, settings: new() { Qa = true });
+        using var game = Playtest.Launch(Saves.AtLevel(7), settings: new() { Qa = true });
         game.Menu();
         game.Click("MergeMeta");
         game.Until("ADD BALL");
@@ -47,7 +47,7 @@ public sealed class QaPanelJourneys
     [Fact]
     public void A_testers_seventh_tap_on_a_counter_pays()
     {
-        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: new() { ["CurrentLevel"] = 2 });
+        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: Saves.AtLevel(2));
         game.Menu();
         var tickets = PlayerTicketManager.Required.Count;
         for (var tap = 0; tap < 7; tap++)
@@ -62,7 +62,7 @@ public sealed class QaPanelJourneys
     [Fact]
     public void Every_button_of_the_workbench_works_and_closing_it_leaves_nothing_behind()
     {
-        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: new() { ["CurrentLevel"] = 1 });
+        using var game = Playtest.Launch(settings: new() { Qa = true }, saved: Saves.AtLevel(1));
         game.Menu();
         game.Tap(0.1f, 0.18f);
         game.Tap(0.1f, 0.18f);

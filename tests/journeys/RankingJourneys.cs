@@ -42,7 +42,7 @@ public sealed class RankingJourneys
     public void A_name_typed_on_the_board_reaches_the_court_and_survives_its_separators()
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 12 }, switches: new() { ["ABTesting.IsInNameChangeAB"] = false });
+            Saves.AtLevel(12), switches: new() { ["ABTesting.IsInNameChangeAB"] = false });
         WinToLeaderboard(game);
         game.Wait(2.5f);
         game.Click("Rename");
@@ -64,7 +64,7 @@ public sealed class RankingJourneys
     public void The_search_hides_the_bot_until_it_stops_on_its_name(bool isOn, int level, bool isSearched)
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = level }, switches: new() { ["MatchmakingManager.IsAbActive"] = isOn });
+            Saves.AtLevel(level), switches: new() { ["MatchmakingManager.IsAbActive"] = isOn });
         game.Until("MainScene");
         game.Wait(0.5f);
         Assert.Equal(isSearched, game.Sees("MatchMakingPopup"));

@@ -75,7 +75,7 @@ public class RivalJourneys
 
     private static Playtest AtTheMenu(Dictionary<string, bool>? switches = null)
     {
-        var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 }, switches: switches);
+        var game = Playtest.Launch(Saves.AtLevel(2), switches: switches);
         game.Menu();
         return game;
     }

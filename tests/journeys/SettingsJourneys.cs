@@ -57,7 +57,7 @@ public class SettingsJourneys
     [InlineData(9, 0)]
     public void A_rating_is_asked_for_a_while_after_a_listed_level(int levelIndex, int requests)
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = levelIndex });
+        using var game = Playtest.Launch(Saves.AtLevel(levelIndex));
         game.Menu();
         game.Click("TapToStart");
         game.Wait(0.5f);

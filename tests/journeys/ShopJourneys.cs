@@ -10,8 +10,7 @@ public class ShopJourneys
     [Fact]
     public void A_name_and_skins_bought_both_ways_are_worn_and_survive_a_kill()
     {
-        using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 2, ["PlayerCoins"] = "_totalCoins!300;" }, adverts: AdvertOutcome.Completes);
+        using var game = Playtest.Launch(Saves.AtLevel(2).WithCoins(300), adverts: AdvertOutcome.Completes);
         game.Click("Name");
         Assert.Equal(0, Time.Scale);
         game.Type("  Alexandra ");
@@ -205,12 +204,7 @@ public class ShopJourneys
 
     private static Playtest AtMenu(int level, int coins = 0)
     {
-        var game = Playtest.Launch(saved: new()
-        {
-            ["CurrentLevel"] = level,
-            ["PlayerCoins"] = $"_totalCoins!{coins};",
-            ["TicketTutorial"] = "_isGiftGiven!True;",
-        });
+        var game = Playtest.Launch(Saves.AtLevel(level).WithCoins(coins).PastTicketGift());
         game.Menu();
         return game;
     }

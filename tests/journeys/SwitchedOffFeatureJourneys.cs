@@ -96,7 +96,7 @@ public sealed class SwitchedOffFeatureJourneys
     [InlineData("Double", "Collect", 600)]
     public void The_chest_opens_after_its_countdown_and_pays_once(string first, string second, int coins)
     {
-        using var game = Launch("TreasureChestManager.IsInAB", new() { ["PlayerTickets"] = "_count!10;" });
+        using var game = Launch("TreasureChestManager.IsInAB", Saves.Fresh().WithTickets(10));
         game.Click("Chest");
         game.Until("Opens in");
         Assert.False(game.CanClick("Collect"));
@@ -138,7 +138,7 @@ public sealed class SwitchedOffFeatureJourneys
     private static Playtest Launch(string? feature, Dictionary<string, object>? saved = null)
     {
         var game = Playtest.Launch(
-            new(saved ?? []) { ["CurrentLevel"] = 2, ["TicketTutorial"] = "_isGiftGiven!True;" },
+            (saved ?? []).With("CurrentLevel", 2).PastTicketGift(),
             feature is null ? null : new() { [feature] = true },
             adverts: AdvertOutcome.Completes);
         game.Menu();

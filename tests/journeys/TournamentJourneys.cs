@@ -164,13 +164,9 @@ public sealed class TournamentJourneys
     /// <param name="stage">Where a tournament that is under way stands; null for none.</param>
     private static Playtest Launch(int coins = 500, int? stage = null, string? switchedOn = null)
     {
-        Dictionary<string, object> saved = new() { ["CurrentLevel"] = 7, ["PlayerCoins"] = $"_totalCoins!{coins};" };
-        if (stage is not null)
-        {
-            saved["TournamentCurrentStage"] = $"_currentStageIndex!{stage};";
-            saved["TournamentStartTimeKey"] = $"_isTimerStarted!True;_startedDateTimeLong!{new SimulatedDevice().UtcNow.ToBinary()};";
-        }
-
+        var saved = Saves.AtLevel(7).WithCoins(coins);
+        if (stage is { } reached)
+            saved = saved.InTournament(reached);
         return Playtest.Launch(
             saved, switches: switchedOn is null ? null : new() { [switchedOn] = true }, adverts: AdvertOutcome.Completes);
     }

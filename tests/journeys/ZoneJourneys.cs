@@ -10,7 +10,7 @@ public class ZoneJourneys
     public void The_sky_has_its_zones_pattern_where_zones_are_on(bool areZonesOn, int levelIndex, string? texture)
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = levelIndex },
+            Saves.AtLevel(levelIndex),
             switches: new() { ["ZoningManager.IsInAB"] = areZonesOn });
         game.Until(MainScene.Name);
 

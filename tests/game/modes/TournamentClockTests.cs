@@ -29,10 +29,10 @@ public sealed class TournamentClockTests
     }
 
     [Theory]
-    [InlineData(long.MaxValue)]
-    [InlineData(-1)]
-    [InlineData(3155378975999999999)]
-    public void A_stored_start_that_gives_no_date_counts_as_stopped(long start)
+    [InlineData("9223372036854775807")]
+    [InlineData("-1")]
+    [InlineData("3155378975999999999")]
+    public void A_stored_start_that_gives_no_date_counts_as_stopped(string start)
     {
         using var sandbox = new Sandbox();
         Preferences.SetText("TournamentStartTimeKey", $"_isTimerStarted!True;_startedDateTimeLong!{start};");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rimshot.Game.Merge.Hooks;
 using ZorbinMetaGame;
 
@@ -20,15 +21,17 @@ internal static class BoardPlay
     /// <summary>A launch at the menu of level 6. Without a <paramref name="board"/> the tutorial is still to come.</summary>
     public static Playtest AtMenu(string? board, Dictionary<string, object>? saved = null, Dictionary<string, bool>? switches = null)
     {
-        saved ??= [];
+        saved = (saved ?? []).Knowing("Shop", "Merge");
         saved.TryAdd("CurrentLevel", 5);
-        saved["ShopButtonShown"] = saved["MergeButtonShown"] = 1;
         if (board is not null)
         {
             saved["MergeMetaIsTutorialCompleted"] = 1;
             saved.TryAdd("MergeMetaBallSpawned", 2);
             foreach (var (index, piece) in board.Split(' ').Index().Where(each => each.Item != "."))
-                (saved[$"placeSaveP{index + 1}"], saved[$"placeSaveTypeP{index + 1}"]) = (int.Parse(piece[1..]), Kinds.IndexOf(piece[0]));
+            {
+                saved[$"placeSaveP{index + 1}"] = int.Parse(piece[1..], CultureInfo.InvariantCulture);
+                saved[$"placeSaveTypeP{index + 1}"] = Kinds.IndexOf(piece[0]);
+            }
         }
 
         // Without tickets, videos pay for everything.

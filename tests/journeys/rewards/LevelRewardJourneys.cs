@@ -9,7 +9,7 @@ public sealed class LevelRewardJourneys
     [Fact]
     public void A_won_level_pays_its_coins_and_a_tutorial_level_no_gift()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 1 });
+        using var game = Playtest.Launch(Saves.AtLevel(1));
         game.Menu();
         game.PlayToWin();
         game.DoubleClick("No Thanks");

@@ -13,15 +13,8 @@ internal static class RewardPlay
     public static Playtest AtMenu(
         int levelIndex = 2, int tickets = 0, string giftMeter = "0", AdvertOutcome adverts = AdvertOutcome.Completes)
     {
-        var game = Playtest.Launch(
-            saved: new()
-            {
-                ["CurrentLevel"] = levelIndex,
-                ["TicketTutorial"] = "_isGiftGiven!True;",
-                ["PlayerTickets"] = $"_count!{tickets};",
-                ["LevelUpGiftPercent"] = $"_giftFillPercent!{giftMeter};",
-            },
-            adverts: adverts);
+        var saved = Saves.AtLevel(levelIndex).PastTicketGift().WithTickets(tickets);
+        var game = Playtest.Launch(saved.With("LevelUpGiftPercent", $"_giftFillPercent!{giftMeter};"), adverts: adverts);
         game.Menu();
         return game;
     }

@@ -8,7 +8,7 @@ public sealed class TicketJourneys
     [Fact]
     public void The_first_tickets_are_given_once_and_bring_their_counter_and_button()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 });
+        using var game = Playtest.Launch(Saves.AtLevel(2));
         game.Click("OK");
         game.Until(nameof(TicketTutorialPopup));
         game.Wait(2);
@@ -29,7 +29,7 @@ public sealed class TicketJourneys
     [Fact]
     public void A_gift_that_was_still_in_the_air_when_the_game_ended_is_offered_again()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 2 });
+        using var game = Playtest.Launch(Saves.AtLevel(2));
         game.Click("OK");
         game.Until(nameof(TicketTutorialPopup));
         game.Click("Collect");
@@ -64,7 +64,7 @@ public sealed class TicketJourneys
     public void The_cohort_decides_when_the_menu_offers_tickets(ABCohort cohort, string story)
     {
         using var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 2 },
+            Saves.AtLevel(2),
             settings: new() { RemoteSettings = new() { [ABTesting.Key] = (int)cohort } },
             adverts: AdvertOutcome.Completes);
         foreach (var visit in story)
