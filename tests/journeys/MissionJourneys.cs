@@ -33,7 +33,7 @@ public sealed class MissionJourneys
     [Fact]
     public void A_row_pays_once_however_it_is_clicked_while_its_coins_fly()
     {
-        using var game = Launch(Slots([0, 3, 4], completed: [true, false, false], more: Saves.Fresh().WithTickets(10)));
+        using var game = Launch(Slots([0, 3, 4], completed: [true, false, false]).WithTickets(10));
         game.Until(nameof(MissionPopup));
 
         game.Click("COLLECT");
@@ -138,8 +138,8 @@ public sealed class MissionJourneys
         var index =
             Enumerable.Range(0, MissionTables.Extra.MissionsCount()).First(each => MissionTables.Extra.GetMissionTask(each) == task);
         var oneShort = Math.Min((task.Target - 1) / task.Target, 0.9f);
-        var saved = Saves.AtLevel(15).WithCoins(5000).WithTickets(40).InTournament(4).With("LevelUpGiftPercent", "_giftFillPercent!0.4;");
-        using var game = Launch(Slots([index, 17, 20], ratios: [oneShort, 0, 0], more: saved));
+        var saved = Slots([index, 17, 20], ratios: [oneShort, 0, 0]).WithCoins(5000).WithTickets(40).InTournament(4);
+        using var game = Launch(saved.With("CurrentLevel", 15).With("LevelUpGiftPercent", "_giftFillPercent!0.4;"));
         game.Menu();
         Assert.False(Missions[0].IsCompleted);
 
@@ -154,8 +154,8 @@ public sealed class MissionJourneys
         saved.Knowing("Shop", "Merge", "Missions", "Tournament").PastNamePopup().PastTicketGift(), adverts: AdvertOutcome.Completes);
 
     private static Dictionary<string, object> Slots(
-        int[] tasks, float[]? ratios = null, bool[]? completed = null, bool[]? disabled = null, Dictionary<string, object>? more = null) =>
-        new(more ?? [])
+        int[] tasks, float[]? ratios = null, bool[]? completed = null, bool[]? disabled = null) =>
+        new()
         {
             ["CurrentLevel"] = 8,
             ["MissionStartTime"] = Today,
