@@ -1,4 +1,5 @@
 using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Progression.Narrative;
 using Rimshot.Tests.Journeys.MergeBoard;
 using ZorbinMetaGame;
 
@@ -9,6 +10,10 @@ internal static class EndurancePlay
 {
     private const int MostAttempts = 6;
     private const float SlowMotion = 0.5f;
+
+    /// <summary>The no-internet notice is among them, since it stops no press and goes with the next.</summary>
+    private static readonly string[] AtHomeInTheMenu =
+        [nameof(MainMenuPopup), nameof(LevelStartSequenceController), nameof(NarrativeTimerUI), nameof(NoInternetPopup)];
 
     public static int LevelNumber => GameManager.Required.GetMainGameCurrentLevel();
 
@@ -28,8 +33,7 @@ internal static class EndurancePlay
             var sight = game.Look();
             var isHeld = TimeScaleController.Required.IsPaused || GamePauseController.Required.IsPaused;
             Assert.True(sight.TimeScale > SlowMotion && !isHeld, $"Time is held: {sight}");
-            string[] ofTheMenu = [nameof(MainMenuPopup), nameof(LevelStartSequenceController), "NarrativeTimerUI"];
-            Assert.True(sight.Popups.TrueForAll(ofTheMenu.Contains), $"A popup was left open: {sight}");
+            Assert.True(sight.Popups.TrueForAll(AtHomeInTheMenu.Contains), $"A popup was left open: {sight}");
         }
 
         /// <summary>From the main menu to that of the next level. The rival may win a few times first.</summary>

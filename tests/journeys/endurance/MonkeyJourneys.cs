@@ -81,9 +81,6 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
                 game.IsOnline = false;
                 game.Monkey(12);
                 game.IsOnline = true;
-
-                // As the notice asks.
-                game.Tap(0.5f, 0.25f);
                 break;
         }
 
