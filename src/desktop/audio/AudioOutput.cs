@@ -12,7 +12,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int Voices = 24;
 
     /// <summary>
-    /// The device clips as it adds the voices up, so they are mixed this much softer and made loud again for the limiter.
+    /// The device clips as it adds the voices up, so they are mixed this much softer and raised again afterwards.
     /// </summary>
     private const float Headroom = 32;
 

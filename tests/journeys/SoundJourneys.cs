@@ -1,0 +1,38 @@
+using Rimshot.Engine.Audio;
+
+namespace Rimshot.Tests.Journeys;
+
+public sealed class SoundJourneys
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_level_answers_each_move_unless_the_sound_is_off(bool isSoundOn)
+    {
+        using var game = Playtest.Launch();
+        game.Menu();
+        if (!isSoundOn)
+        {
+            game.Click("Settings");
+            game.Click("Sound");
+        }
+
+        Heard();
+        game.PlayToWin();
+        game.Click("No Thanks");
+        game.Wait(3);
+        Assert.Equal(isSoundOn ? ["Blink", "Click", "Coin", "Fanfare", "Happy", "Whoosh"] : [], Heard().Except(["Bounce"]).Order());
+    }
+
+    private static List<string> Heard()
+    {
+        List<string> names = [];
+        while (Speaker.Current.TryTake(out var cue))
+        {
+            if (cue.Sound is { } sound)
+                names.Add(sound.Name);
+        }
+
+        return names;
+    }
+}
