@@ -1,5 +1,6 @@
 namespace Rimshot.Game.Match.Levels;
 
+/// <summary>Whether a level is a duel or a bonus level.</summary>
 public enum LevelType
 {
     Classic = 0,

@@ -1,5 +1,6 @@
 namespace Rimshot.Game.Modes.Loading;
 
+/// <summary>The main game, and each game that can be loaded on top of it.</summary>
 public enum MiniGameType
 {
     Classic = 0,

@@ -1,5 +1,6 @@
 namespace Rimshot.Game.Progression.Missions.Data;
 
+/// <summary>What a mission asks of the player.</summary>
 public enum MissionType
 {
     PlayNMinutes = 0,

@@ -9,7 +9,7 @@ public sealed class CollectNCoinsMissionHandler : MissionHandlerBase
 {
     public CollectNCoinsMissionHandler(MissionProgress start, PlayerCoinManager coins)
         : base(start) =>
-            Listen<Action<int>>(amount => AddCurrentValue(amount), on => coins.CoinAddedEvent += on, on => coins.CoinAddedEvent -= on);
+        Listen<Action<int>>(amount => AddCurrentValue(amount), on => coins.CoinAddedEvent += on, on => coins.CoinAddedEvent -= on);
 }
 
 public sealed class SpentNCoinsMissionHandler : MissionHandlerBase
@@ -23,7 +23,7 @@ public sealed class UnlockNNewSkinsMissionHandler : MissionHandlerBase
 {
     public UnlockNNewSkinsMissionHandler(MissionProgress start, ShopPopup shop)
         : base(start) =>
-            Listen<ShopItemHandler>((_, _) => Count(), on => shop.ShopItemUnlockedEvent += on, on => shop.ShopItemUnlockedEvent -= on);
+        Listen<ShopItemHandler>((_, _) => Count(), on => shop.ShopItemUnlockedEvent += on, on => shop.ShopItemUnlockedEvent -= on);
 }
 
 public sealed class GetNMultiplierAfterLevelWinMissionHandler : MissionHandlerBase
