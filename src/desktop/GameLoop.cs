@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Rimshot.Desktop.Audio;
 using Rimshot.Desktop.Window;
-using Rimshot.Engine.Audio;
+using Rimshot.Game.Framework.Startup;
 
 namespace Rimshot.Desktop;
 
@@ -17,6 +17,7 @@ internal static class GameLoop
         using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         var events = new WindowEvents(view.Window);
         var pacer = new FramePacer();
+        var isStarting = true;
         while (!events.WasClosed && !launch.HasEnded)
         {
             var seconds = pacer.AwaitFrame();
@@ -27,6 +28,12 @@ internal static class GameLoop
 
             audio.Play(Speaker.Current);
             view.Draw();
+            if (isStarting && Stage.Scenes is [{ Name: IDFAPreload.MainSceneName }])
+            {
+                isStarting = false;
+                Log.Info("The main scene is on screen.");
+            }
+
             device.SaveScreenshots(view);
             if (!launch.HasFocus)
                 WindowEvents.Await(MillisecondsBetweenIdleFrames);

@@ -9,7 +9,7 @@ public sealed class TrailRenderer(float seconds, float width, Color headColor, C
 
     private const float Spacing = 0.12f;
 
-    private readonly List<(Vector3 Position, float Time)> _marks = [];
+    private readonly List<(Vector3 Position, float Time)> _marks = new(capacity: 64);
     private readonly Ribbon _ribbon = new();
     private float _now;
 

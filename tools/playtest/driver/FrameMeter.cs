@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 
 namespace Rimshot.Playtesting.Driver;
 
 /// <summary>What some frames cost. It prints as one line of JSON.</summary>
 public sealed record FrameStats(int Frames, double MedianMs, double P99Ms, long AllocatedBytesPerFrame, int Objects)
 {
+    [JsonIgnore]
+    public double LongestMs { get; init; }
+
     public override string ToString() => JsonLine.Of(this);
 }
 
@@ -29,7 +33,10 @@ internal sealed class FrameMeter
     {
         _milliseconds.Sort();
         var frames = _milliseconds.Count;
-        var stats = new FrameStats(frames, Percentile(0.5), Percentile(0.99), _allocatedBytes / Math.Max(frames, 1), objects);
+        var stats = new FrameStats(frames, Percentile(0.5), Percentile(0.99), _allocatedBytes / Math.Max(frames, 1), objects)
+        {
+            LongestMs = Percentile(1),
+        };
         _milliseconds.Clear();
         _allocatedBytes = 0;
         return stats;

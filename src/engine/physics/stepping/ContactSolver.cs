@@ -15,6 +15,7 @@ internal sealed class ContactSolver : IDisposable
     private const int Corners = 8;
 
     private readonly List<Arbiter> _contacts = [];
+    private readonly Stack<RigidBody> _spareTwins = [];
     private readonly World _world = new()
     {
         Gravity = JVector.Zero,
@@ -24,15 +25,20 @@ internal sealed class ContactSolver : IDisposable
 
     public void Add(Body body)
     {
-        body.Twin = _world.CreateRigidBody();
+        body.Twin = _spareTwins.TryPop(out var spare) ? spare : _world.CreateRigidBody();
         body.Twin.AffectedByGravity = false;
         body.Twin.Damping = (0, 0);
     }
 
     public void Remove(Body body)
     {
+        // A ball is switched off and on with every throw, so twins are kept for the next body.
         if (body.Twin is { } twin)
-            _world.Remove(twin);
+        {
+            twin.MotionType = MotionType.Static;
+            _spareTwins.Push(twin);
+        }
+
         body.Twin = null;
     }
 

@@ -11,8 +11,8 @@ public static class MatchEffects
     // Made once, since a ball asks for a puff at every contact.
     private static readonly ParticleRecipe[] HitPuffLayers = [Puffs(6, 0.95f), Sparks(6, 1.4f, Color.White), Wave(2, Color.White, 0.25f)];
 
-    /// <summary>Plays by itself where a ball has hit something.</summary>
-    public static ParticleSystem HitPuff() => Running("HitPuff", HitPuffLayers);
+    /// <summary>Where a ball has hit something.</summary>
+    public static ParticleSystem HitPuff() => Effect("HitPuff", HitPuffLayers);
 
     /// <summary>At the rim, when a ball has gone through.</summary>
     public static ParticleSystem BasketBurst() => Effect("BasketBurst", Unscaled(

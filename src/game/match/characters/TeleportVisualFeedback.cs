@@ -12,7 +12,9 @@ public sealed class TeleportVisualFeedback(
     float delayBeforePlayerMove = 0.15f,
     float endDisappearDuration = 0.5f) : Component
 {
+    private Tween? _startTransformSequence;
     private Tween? _endTransformSequence;
+    private (SceneObject Player, Func<Vector3> GetPosition, Action FinishCallback) _trip;
 
     public bool IsTeleporting { get; private set; }
 
@@ -23,33 +25,14 @@ public sealed class TeleportVisualFeedback(
         if (IsTeleporting)
             return;
         IsTeleporting = true;
-        startTransform.KillTweens(complete: true);
-        _endTransformSequence?.Kill(complete: true);
+        _startTransformSequence?.Complete();
+        _endTransformSequence?.Complete();
+        _trip = (player, getPosition, finishCallback);
 
+        // Characters teleport every other second, so the sequences are made once and played again.
+        (_startTransformSequence ??= Departure()).Restart();
+        (_endTransformSequence ??= Arrival()).Restart();
         Show(startTransform, player.Transform.Position, scale: 0.6f);
-        Tween.Sequence(startTransform)
-            .Then(startTransform.ScaleTo(1, startAppearDuration))
-            .Wait(startAppearDuration)
-            .Then(startTransform.ScaleTo(0.2f, 2 * startAppearDuration))
-            .OnComplete(() => startTransform.SceneObject.SetActive(false))
-            .Unscaled();
-
-        _endTransformSequence = Tween.Sequence(this)
-            .Wait(delayBeforePlayerHide)
-            .Call(() => player.SetActive(false))
-            .Wait(delayBeforePlayerMove)
-            .Call(() =>
-            {
-                Show(endTransform, getPosition(), scale: 0.8f);
-                player.SetActive(true);
-                IsTeleporting = false;
-                finishCallback();
-            })
-            .Then(endTransform.ScaleTo(1, endAppearDuration))
-            .Wait(endDisappearDuration)
-            .Then(endTransform.ScaleTo(0, 2 * endDisappearDuration))
-            .OnComplete(HideMarkers)
-            .Unscaled();
     }
 
     protected override void OnCreate() => HideMarkers();
@@ -60,6 +43,32 @@ public sealed class TeleportVisualFeedback(
         marker.Position = position;
         marker.SceneObject.SetActive(true);
     }
+
+    private Tween Departure() => Tween.Sequence(startTransform)
+        .Then(startTransform.ScaleTo(1, startAppearDuration))
+        .Wait(startAppearDuration)
+        .Then(startTransform.ScaleTo(0.2f, 2 * startAppearDuration))
+        .OnComplete(() => startTransform.SceneObject.SetActive(false))
+        .Unscaled()
+        .KeptWhenComplete();
+
+    private Tween Arrival() => Tween.Sequence(this)
+        .Wait(delayBeforePlayerHide)
+        .Call(() => _trip.Player.SetActive(false))
+        .Wait(delayBeforePlayerMove)
+        .Call(() =>
+        {
+            Show(endTransform, _trip.GetPosition(), scale: 0.8f);
+            _trip.Player.SetActive(true);
+            IsTeleporting = false;
+            _trip.FinishCallback();
+        })
+        .Then(endTransform.ScaleTo(1, endAppearDuration))
+        .Wait(endDisappearDuration)
+        .Then(endTransform.ScaleTo(0, 2 * endDisappearDuration))
+        .OnComplete(HideMarkers)
+        .Unscaled()
+        .KeptWhenComplete();
 
     private void HideMarkers()
     {

@@ -6,10 +6,11 @@ public sealed class CharacterFace : Component
     private const float EyeRadius = 0.245f;
     private const float BlinkSeconds = 0.16f;
     private static readonly Vector3 EyeOffset = new(0.26f, 0, -0.6f);
+    private static readonly Dictionary<Mood, Mesh> Mouths = Enum.GetValues<Mood>().ToDictionary(mood => mood, mood => Mouth(mood).ToMesh());
 
     private readonly SceneObject _lids = Toy.Unlit("Eye Whites", Toy.Bake(Whites), new(0, 1.08f, 0));
     private readonly SceneObject _crosses = Toy.Unlit("Crosses", Toy.Bake(Crosses));
-    private readonly SceneObject _mouth = Toy.Unlit("Mouth", Toy.Bake(Mood.Content, Mouth));
+    private readonly SceneObject _mouth = Toy.Unlit("Mouth", Mouths[Mood.Content]);
     private (Mood Mood, float Until) _passing;
     private Mood? _shown;
     private float _untilBlink = 1;
@@ -90,7 +91,7 @@ public sealed class CharacterFace : Component
         if (mood == _shown)
             return;
         _shown = mood;
-        _mouth.Require<MeshRenderer>().Mesh = Toy.Bake(mood, Mouth);
+        _mouth.Require<MeshRenderer>().Mesh = Mouths[mood];
         _crosses.SetActive(mood == Mood.KnockedOut);
         LeftEye.SceneObject.SetActive(mood != Mood.KnockedOut);
         RightEye.SceneObject.SetActive(mood != Mood.KnockedOut);

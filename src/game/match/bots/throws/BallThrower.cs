@@ -5,25 +5,33 @@ public sealed class BallThrower : Component
 {
     private readonly BotJoystickController _joystick;
     private readonly BotAIThrowForce _throwForce;
-    private ThrowingAction[] _throwingActions = [];
+    private readonly ThrowingAction[] _throwingActions;
+    private ThrowingInfo _plan = new();
     private int _current;
 
-    public BallThrower(BotJoystickController joystick, BotAIThrowForce throwForce) =>
+    public BallThrower(BotJoystickController joystick, BotAIThrowForce throwForce)
+    {
         (_joystick, _throwForce, Enabled) = (joystick, throwForce, false);
+        _throwingActions =
+        [
+            new("Tap", joystick.Tap),
+            new("Move", () => joystick.Move(_plan.ThrowingVector)),
+            new("Release", () => Release(_plan)),
+            new("After Release", null),
+        ];
+        _current = _throwingActions.Length;
+    }
 
     public event Action? FinishedEvent;
 
     /// <summary>Plays <paramref name="plan"/>, in place of any that is running.</summary>
     public void StartThrowing(ThrowingInfo plan)
     {
-        _throwingActions =
-        [
-            new("Tap", plan.DelayBeforeTap, plan.PredicateBeforeTap, _joystick.Tap),
-            new("Move", plan.DelayBeforeMove, plan.PredicateBeforeMove, () => _joystick.Move(plan.ThrowingVector)),
-            new("Release", plan.DelayBeforeRelease, plan.PredicateBeforeRelease, () => Release(plan)),
-            new("After Release", plan.DelayAfterRelease, plan.PredicateAfterRelease, null),
-        ];
-        _current = 0;
+        (_plan, _current) = (plan, 0);
+        _throwingActions[0].Prepare(plan.DelayBeforeTap, plan.PredicateBeforeTap);
+        _throwingActions[1].Prepare(plan.DelayBeforeMove, plan.PredicateBeforeMove);
+        _throwingActions[2].Prepare(plan.DelayBeforeRelease, plan.PredicateBeforeRelease);
+        _throwingActions[3].Prepare(plan.DelayAfterRelease, plan.PredicateAfterRelease);
         _throwingActions[0].Start();
         Enable(true);
     }
@@ -34,7 +42,7 @@ public sealed class BallThrower : Component
     public void Reset()
     {
         Stop();
-        _throwingActions = [];
+        _current = _throwingActions.Length;
     }
 
     public void Enable(bool isEnabled) => Enabled = isEnabled;

@@ -1,18 +1,22 @@
 namespace Rimshot.Game.Match.Bots.Throws;
 
 /// <summary>One step of a throw: a wait, then an action. A delay runs on real time, but stands still while the game is paused.</summary>
-public sealed class ThrowingAction(string name, float delay, Func<bool>? predicateBeforeAction, Action? actionCallback)
+public sealed class ThrowingAction(string name, Action? actionCallback)
 {
-    private bool _isFinished;
+    private readonly TarvTimer _timer = new(0, 0, 0, 0, isTimeScaleIndependent: true);
+    private float _delay;
+    private Func<bool>? _predicateBeforeAction;
+
+    /// <summary>Sets what the step waits for in the next throw: the predicate if there is one, else the delay.</summary>
+    public void Prepare(float delay, Func<bool>? predicateBeforeAction) => (_delay, _predicateBeforeAction) = (delay, predicateBeforeAction);
 
     public void Start()
     {
-        _isFinished = delay <= 0;
-        if (predicateBeforeAction is null && !_isFinished)
-            TarvTimer.DelayedCallback(delay, () => _isFinished = true, isTimeScaleIndependent: true);
+        if (_predicateBeforeAction is null && _delay > 0)
+            _timer.SetDelay(_delay).Restart();
     }
 
-    public bool IsFinished() => predicateBeforeAction?.Invoke() ?? _isFinished;
+    public bool IsFinished() => _predicateBeforeAction?.Invoke() ?? (_delay <= 0 || _timer.IsCompleted);
 
     public void CallAction() => actionCallback?.Invoke();
 

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Rimshot.Desktop;
+using Rimshot.Game.Content.Levels;
+using Rimshot.Services.Adverts.House;
+
+namespace Rimshot.Benchmarks;
+
+/// <summary>
+/// What a long sitting leaves behind. The first round through the levels fills the caches; it is compared with the same place four
+/// rounds later.
+/// </summary>
+internal static class GrowthBenchmark
+{
+    private const int Rounds = 4;
+
+    public static IEnumerable<Figure> Run()
+    {
+        using var view = new GameView();
+        using var game = Playtest.Launch(adverts: AdvertOutcome.Completes);
+        var before = PlayRound(game, view);
+        var after = before;
+        for (var round = 0; round < Rounds; round++)
+            after = PlayRound(game, view);
+
+        var what = $"After {Rounds * LevelList.Plans.Count} more levels";
+        return
+        [
+            new($"{what}: more objects", after.Objects - before.Objects, "", 0),
+            new($"{what}: more live memory", (after.Bytes - before.Bytes) / 1e6, "MB", 1),
+            Figure.Resident(what, Process.GetCurrentProcess().PeakWorkingSet64),
+        ];
+    }
+
+    private static (int Objects, long Bytes) PlayRound(Playtest game, GameView view)
+    {
+        // Drawing every frame would take half an hour; these few meet each level's meshes and pictures.
+        foreach (var _ in LevelList.Plans)
+        {
+            game.PlayToWin();
+            view.Draw();
+            game.Wait(5);
+            view.Draw();
+            game.Menu();
+            view.Draw();
+            game.Stats();
+            game.Logs.Clear();
+        }
+
+        return (Stage.ObjectCount, GC.GetTotalMemory(forceFullCollection: true));
+    }
+}
