@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop;
 
-/// <summary>Draws the current launch into an off-screen picture: each camera in turn, with the interface's layers between them.</summary>
+/// <summary>Draws the current launch into a picture: each camera in turn, with the interface's layers between them.</summary>
 internal sealed class FrameRenderer
 {
     private readonly GL _gl;
@@ -21,58 +21,64 @@ internal sealed class FrameRenderer
         _cameraPass = new CameraPass(gl, pictures);
         _interface = new InterfacePass(gl, pictures);
         _resolve = new ResolvePass(gl);
-        (Picture, _canvas) = CreateTargets(width, height);
+        (Picture, WindowPicture, _canvas) = CreateTargets(width, height);
     }
 
+    /// <summary>Off screen.</summary>
     public RenderTarget Picture { get; private set; }
+
+    /// <summary>For a window of just that <see cref="Size"/>.</summary>
+    public RenderTarget WindowPicture { get; private set; }
+
+    public (int Width, int Height) Size => (Picture.Width, Picture.Height);
 
     public void Resize(int width, int height)
     {
-        if ((width, height) == (Picture.Width, Picture.Height))
+        if ((width, height) == Size)
             return;
         Picture.Dispose();
         _canvas.Dispose();
-        (Picture, _canvas) = CreateTargets(width, height);
+        (Picture, WindowPicture, _canvas) = CreateTargets(width, height);
     }
 
-    public void Draw()
+    public void Draw(RenderTarget picture)
     {
         _cameraPass.NextFrame();
-        _interface.Begin(Picture.Height);
+        _interface.Begin(picture.Height);
         SceneCamera.Collect(_cameras);
         if (_cameras is not [{ FillsScreen: true }, ..])
-            Picture.Clear(Color.Black);
+            picture.Clear(Color.Black);
         foreach (var camera in _cameras)
         {
             if ((camera.InterfaceOrder ?? int.MinValue) < _interface.CoveringOrder)
                 continue;
             if (camera.InterfaceOrder is { } order)
-                DrawInterface(order);
-            Draw(camera);
+                DrawInterface(picture, order);
+            Draw(camera, picture);
         }
 
-        DrawInterface(int.MaxValue);
+        DrawInterface(picture, int.MaxValue);
     }
 
-    private void DrawInterface(int upToOrder)
+    private void DrawInterface(RenderTarget picture, int upToOrder)
     {
-        Picture.Bind();
+        picture.Bind();
         _interface.DrawScreen(upToOrder);
     }
 
-    private void Draw(SceneCamera camera)
+    private void Draw(SceneCamera camera, RenderTarget picture)
     {
         _cameraPass.Look(camera);
         if (_cameraPass.SeesSolids || camera.Sky is not null)
         {
             _canvas.Clear(Color.Clear);
             DrawWorld(camera, _canvas);
-            _resolve.Draw(_canvas, Picture, camera);
+            _resolve.Draw(_canvas, picture, camera);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {
             // Particles and the like have soft edges of their own.
-            DrawWorld(camera, Picture);
+            DrawWorld(camera, picture);
         }
     }
 
@@ -82,6 +88,7 @@ internal sealed class FrameRenderer
         _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
     }
 
-    private (RenderTarget, RenderTarget) CreateTargets(int width, int height) =>
-        (new RenderTarget(_gl, width, height), new RenderTarget(_gl, width, height, ResolvePass.Samples));
+    private (RenderTarget, RenderTarget, RenderTarget) CreateTargets(int width, int height) =>
+        (new RenderTarget(_gl, width, height), RenderTarget.OfWindow(_gl, width, height),
+            new RenderTarget(_gl, width, height, ResolvePass.Samples));
 }

@@ -15,6 +15,7 @@ internal static class GameLoop
         using var audio = new AudioOutput();
         using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
         using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
+        Stage.SceneLoaded += _ => audio.Prepare();
         var events = new WindowEvents(view.Window);
         var pacer = new FramePacer();
         var isStarting = true;

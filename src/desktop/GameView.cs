@@ -20,15 +20,14 @@ public sealed class GameView : IDisposable
     /// <summary>A view whose picture keeps one size, in a window or hidden.</summary>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL 3.3.</exception>
     public GameView(bool isShown = false, int height = 960)
-        : this(new GlWindow(height), isShown, height)
+        : this(SvgLibrary.Open(), new GlWindow(height), isShown, height)
     {
     }
 
-    private GameView(GlWindow window, bool isShown, int? height)
+    private GameView(SvgLibrary pictures, GlWindow window, bool isShown, int? height)
     {
         (Window, _isShown, _followsWindow) = (window, isShown, height is null);
         var area = height is { } pixels ? PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
-        var pictures = new SvgLibrary();
         _renderer = new FrameRenderer(window.Gl, pictures, area.Width, area.Height);
         if (!isShown)
             return;
@@ -46,9 +45,12 @@ public sealed class GameView : IDisposable
     {
         if (_followsWindow)
             _renderer.Resize(Window.GameArea.Width, Window.GameArea.Height);
-        _renderer.Draw();
+
+        // Drawing straight into the window saves a copy, but only a picture of its own can stand between bars.
+        var picture = _isShown && Window.PixelSize == _renderer.Size ? _renderer.WindowPicture : _renderer.Picture;
+        _renderer.Draw(picture);
         if (_isShown)
-            Window.Present(_renderer.Picture, waitsForDisplay: _followsWindow);
+            Window.Present(picture, waitsForDisplay: _followsWindow);
         if (_followsWindow)
             return;
 
@@ -61,8 +63,8 @@ public sealed class GameView : IDisposable
     /// <summary>Draws a frame and returns its pixels.</summary>
     public SKBitmap Capture()
     {
-        _renderer.Draw();
         var picture = _renderer.Picture;
+        _renderer.Draw(picture);
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         picture.Read(bitmap.GetPixelSpan());
         return bitmap;
@@ -80,5 +82,5 @@ public sealed class GameView : IDisposable
     public void Dispose() => Window.Dispose();
 
     /// <summary>The player's window: sized for the display, with a picture that follows its size.</summary>
-    internal static GameView ForPlayer() => new(new GlWindow(height: null), isShown: true, height: null);
+    internal static GameView ForPlayer() => new(SvgLibrary.Open(), new GlWindow(height: null), isShown: true, height: null);
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Rimshot.Desktop;
-using Rimshot.Desktop.Interface;
 using Rimshot.Desktop.Window;
 using Rimshot.Game.Hosting;
 
@@ -25,8 +24,6 @@ static int Play(string dataFolder)
 {
     try
     {
-        _ = Task.Run(SvgLibrary.WarmUp);
-
         // The window comes first, still hidden, so that a machine that cannot show the game leaves the data folder alone.
         using var view = GameView.ForPlayer();
         var folder = new DataFolder(dataFolder);

@@ -38,6 +38,15 @@ internal sealed unsafe class AudioOutput : IDisposable
     private static bool HasSoundSystem => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
         || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], Environment.GetEnvironmentVariables().Contains);
 
+    /// <summary>Has the sounds of the loaded scenes synthesised on another thread, so that no frame waits for one.</summary>
+    public void Prepare()
+    {
+        if (_oldestFirst.Count == 0)
+            return;
+        var sources = Stage.FindAll<AudioSource>(includeInactive: true);
+        _ = Task.Run(() => sources.Sum(source => source.Sound.Samples.Length));
+    }
+
     public void Play(Speaker speaker)
     {
         while (speaker.TryTake(out var cue))

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.Gpu;
 
-/// <summary>An off-screen picture with premultiplied alpha. With several samples a pixel it has a depth buffer too.</summary>
+/// <summary>A picture to draw on, with premultiplied alpha. With several samples a pixel it has a depth buffer too.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -29,11 +29,18 @@ internal sealed class RenderTarget : IDisposable
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
     }
 
+    private RenderTarget(GL gl, (int Width, int Height) windowSize) => (_gl, (Width, Height)) = (gl, windowSize);
+
+    public bool IsWindow => _framebuffer == 0;
+
     public int Width { get; }
 
     public int Height { get; }
 
     public uint Texture { get; }
+
+    /// <summary>The window's own next picture.</summary>
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, (width, height));
 
     /// <summary>Makes it what is drawn on and read from.</summary>
     public void Bind()

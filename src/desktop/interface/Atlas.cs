@@ -8,25 +8,24 @@ namespace Rimshot.Desktop.Interface;
 internal readonly record struct CellKey(object Subject, int A, int B = 0, int C = 0, int D = 0);
 
 /// <summary>
-/// One texture for the whole interface, filled shelf by shelf as pictures are first needed. When it is full it starts again, after
+/// One texture for the whole interface, filled as pictures are first needed. When it is full it starts again, after
 /// <c>beforeReuse</c> has drawn whatever still relies on the old cells.
 /// </summary>
 internal sealed class Atlas
 {
-    private const int ShelfStep = 16;
+    private const int HeightStep = 8;
 
     private readonly GL _gl;
     private readonly Action _beforeReuse;
     private readonly Dictionary<CellKey, Area> _cells = [];
-    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
-    private int _usedHeight;
+    private readonly List<PixelRect> _free = [];
 
     public unsafe Atlas(GL gl, Action beforeReuse)
     {
         (_gl, _beforeReuse) = (gl, beforeReuse);
 
         // A software renderer keeps the whole texture in main memory, and is too slow for the large windows that would need more.
-        Side = gl.IsSoftware ? 2560u : 4096u;
+        Side = gl.IsSoftware ? 2048u : 4096u;
         Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
@@ -68,25 +67,29 @@ internal sealed class Atlas
         return _cells[key] = new Area(corner, corner + size);
     }
 
+    /// <summary>Takes a corner of the shallowest free space that fits. What is left beside it and below it stays free.</summary>
     private (int X, int Y) Reserve(int width, int height)
     {
-        var step = height > 8 * ShelfStep ? 4 * ShelfStep : ShelfStep;
-        var shelfHeight = (height + step - 1) / step * step;
-        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
+        height = (height + HeightStep - 1) / HeightStep * HeightStep;
+        PixelRect space = default;
+        foreach (var each in _free)
         {
-            if (_usedHeight + shelfHeight > Side)
-            {
-                _beforeReuse();
-                _cells.Clear();
-                _shelves.Clear();
-                _usedHeight = 0;
-            }
-
-            free = (0, _usedHeight);
-            _usedHeight += shelfHeight;
+            if (each.Width >= width && each.Height >= height && (space.Height == 0 || each.Height < space.Height))
+                space = each;
         }
 
-        _shelves[shelfHeight] = (free.X + width, free.Y);
-        return free;
+        if (!_free.Remove(space))
+        {
+            _beforeReuse();
+            _cells.Clear();
+            _free.Clear();
+            space = new PixelRect(0, 0, (int)Side, (int)Side);
+        }
+
+        if (space.Width > width + HeightStep)
+            _free.Add(new PixelRect(space.X + width, space.Y, space.Width - width, height));
+        if (space.Height > height)
+            _free.Add(space with { Y = space.Y + height, Height = space.Height - height });
+        return (space.X, space.Y);
     }
 }

@@ -98,6 +98,8 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
         var (native, shown) = (pictures.SizeOf(sprite), area.Size);
         var longest = MathF.Max(native.X, native.Y);
         var resolution = Atlas.Resolution((border > 0 ? longest : MathF.Max(shown.X, shown.Y)) * brush.Density);
+        if (pictures.IsSoft(sprite))
+            resolution = Math.Min(resolution, (int)longest);
         var size = Vector2.Max(Vector2.One, Vector2.Round(native * resolution / longest));
         var cell = atlas.Cell(
             new CellKey(sprite, resolution), size, (pictures, sprite, size),

@@ -1,19 +1,21 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Rimshot.Desktop.Interface;
 
 /// <summary>
-/// The SVG files that are built into the program, parsed on first use. A name is a path below assets/, or just its last part.
+/// The SVG files that are built into the program. A name is a path below assets/, or just its last part.
 /// </summary>
 internal sealed class SvgLibrary
 {
     private const string Extension = ".svg";
 
     private readonly Dictionary<string, string> _paths = [];
-    private readonly Dictionary<string, SKSvg?> _parsed = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _parsed = [];
+    private readonly HashSet<string> _missed = [];
 
-    public SvgLibrary()
+    private SvgLibrary()
     {
         // Of files that share a name, the one nearest the top keeps it.
         var files = Assets.Paths.Where(path => path.EndsWith(Extension, StringComparison.Ordinal));
@@ -25,12 +27,16 @@ internal sealed class SvgLibrary
         }
     }
 
-    /// <summary>The first parse takes a fifth of a second, which is best spent on another thread while the window opens.</summary>
-    public static void WarmUp()
+    /// <summary>A library that parses all its files on another thread, while the window opens, so that no frame has to.</summary>
+    public static SvgLibrary Open()
     {
-        using var svg =
-            SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""");
+        var library = new SvgLibrary();
+        _ = Task.Run(() => library._paths.Values.Distinct().Select(library.Parsed).ToList());
+        return library;
     }
+
+    /// <summary>Whether it is one of the blurs in assets/soft, which are slow to paint and gain nothing beyond their own size.</summary>
+    public bool IsSoft(string name) => _paths.TryGetValue(name, out var path) && path.StartsWith("soft/", StringComparison.Ordinal);
 
     public Vector2 SizeOf(string name) => Find(name) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.One;
 
@@ -58,13 +64,26 @@ internal sealed class SvgLibrary
         return bitmap;
     }
 
+    // Only the drawing is kept, not the much larger document.
+    private static SKPicture? Parse(string path)
+    {
+        using var stream = Assets.Open(path);
+        using var svg = SKSvg.CreateFromStream(stream);
+        if (svg.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    private SKPicture? Parsed(string path) => _parsed.GetOrAdd(path, static path => new Lazy<SKPicture?>(() => Parse(path))).Value;
+
     private SKPicture? Find(string name)
     {
-        if (_parsed.TryGetValue(name, out var svg))
-            return svg?.Picture;
-        using var stream = _paths.TryGetValue(name, out var path) ? Assets.Open(path) : null;
-        if (stream is null)
+        if (_paths.TryGetValue(name, out var path))
+            return Parsed(path);
+        if (_missed.Add(name))
             Log.Warning($"There is no picture named \"{name}\".");
-        return (_parsed[name] = stream is null ? null : SKSvg.CreateFromStream(stream))?.Picture;
+        return null;
     }
 }

@@ -46,6 +46,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowAspectRatio(_window, Screen.Aspect, Screen.Aspect);
         SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (OperatingSystem.IsLinux() && Gl.IsSoftware)
+            NativeHeap.KeepFrameMemory();
     }
 
     /// <summary>False where it is plain without trying that no window can be opened.</summary>
@@ -56,7 +58,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>The pixels that the game fills. A window manager may force another shape on the window, which leaves bars.</summary>
     public PixelRect GameArea => PixelRect.Fit(PixelSize.Width, PixelSize.Height);
 
-    private (int Width, int Height) PixelSize
+    public (int Width, int Height) PixelSize
     {
         get
         {
@@ -99,14 +101,14 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         var (width, height) = PixelSize;
-        if ((width, height) != (picture.Width, picture.Height))
+        if (!picture.IsWindow)
         {
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
+            picture.CopyToWindow((width - picture.Width) / 2, (height - picture.Height) / 2);
         }
 
-        picture.CopyToWindow((width - picture.Width) / 2, (height - picture.Height) / 2);
         SDL_GL_SwapWindow(_window);
     }
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>Draws what one camera sees: shadows, solid things from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what one camera sees: shadows, scenery and solids from near to far, then see-through things from far to near.</summary>
 internal sealed class CameraPass
 {
     private readonly GL _gl;
@@ -27,6 +27,7 @@ internal sealed class CameraPass
 
     private enum Phase
     {
+        Scenery,
         Solid,
         SeeThrough,
         AlwaysVisible,
@@ -34,7 +35,7 @@ internal sealed class CameraPass
 
     public bool SeesAnything => _turns.Count > 0;
 
-    public bool SeesSolids => _turns is [{ Phase: Phase.Solid }, ..];
+    public bool SeesSolids => _turns is [{ Phase: <= Phase.Solid }, ..];
 
     public void NextFrame() => _meshes.NextFrame();
 
@@ -53,8 +54,9 @@ internal sealed class CameraPass
             if ((!isSolid && material.Color.A <= 0) || !_sight.Touches(item.Bounds))
                 continue;
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
-            var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : isSolid ? Phase.Solid : Phase.SeeThrough;
-            _turns.Add(phase == Phase.Solid ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
+            var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : !isSolid ? Phase.SeeThrough
+                : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
+            _turns.Add(phase <= Phase.Solid ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
         }
 
         _turns.Sort();
@@ -69,8 +71,16 @@ internal sealed class CameraPass
         target.Bind();
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
         _gl.DepthFunc(DepthFunction.Lequal);
+        var previous = Phase.Solid;
         foreach (var turn in _turns)
+        {
+            // A software renderer can now fill the scenery's many pixels on its other threads, while this one places the rest.
+            if (previous == Phase.Scenery && turn.Phase != Phase.Scenery)
+                _gl.Flush();
+            previous = turn.Phase;
             Draw(_list.Items[turn.Item], camera);
+        }
+
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
     }

@@ -12,7 +12,8 @@ internal static class CourtShapes
     private const int PlankRows = 14;
     private const float PlankLength = 3.25f;
 
-    public static Shape Floor(CourtTheme theme) => (Planks(theme.Wood) + Markings(theme.Paint)).Turned(x: 90).At(0, FloorTop);
+    // What lies on top comes first, so that what it covers is never shaded.
+    public static Shape Floor(CourtTheme theme) => (Markings(theme.Paint) + Planks(theme.Wood)).Turned(x: 90).At(0, FloorTop);
 
     /// <summary>Everything upright: the walls, the roof across them, the stage's front and the stands.</summary>
     public static Shape Frame((CourtTheme Theme, float Ceiling) court)
