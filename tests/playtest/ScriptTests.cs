@@ -80,6 +80,41 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(_game.Logs, twin.Logs);
     }
 
+    [Fact]
+    public void A_switch_answers_to_the_members_that_pass_it_on()
+    {
+        Assert.Equal(0, Run("set switch NarrativeManager.IsInAB on\nset switch _isForcedNewAi off"));
+        _game.Start();
+
+        Assert.True(ABTesting.IsAnyInvader());
+        Assert.False(FeatureSwitches.ForcedNewAi.IsOn);
+    }
+
+    [Fact]
+    public void A_button_is_labelled_by_its_words_and_answers_to_its_price_too()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 8, ["PlayerCoins"] = "_totalCoins!300;" });
+        game.Menu();
+        game.Click("Tournament");
+        game.Until(() => game.CanClick("Enter"));
+
+        Assert.Contains(game.Look().Controls, control => control.Label == "ENTER");
+        Assert.True(game.CanClick("300"));
+    }
+
+    [Fact]
+    public void The_merge_board_hides_the_menu_and_is_left_to_play_a_level()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 5 });
+        game.Menu();
+        game.Click("Merge");
+        game.Until("MetaGameScene");
+        Assert.False(game.Sees("MainMenuPopup"));
+
+        game.PlayToWin();
+        Assert.Equal(["MainScene"], game.Look().Scenes);
+    }
+
     private int Run(string script) => ScriptRunner.Run(script, _game, _output, _errors);
 
     private sealed class Faulty : Component

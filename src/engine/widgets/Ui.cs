@@ -1,7 +1,11 @@
 namespace Rimshot.Engine.Widgets;
 
 /// <summary>A control that the pointer can work now, and a screen position at which it does.</summary>
-public readonly record struct ReachableControl(Control Control, string Name, string Label, Vector2 Point);
+/// <param name="Texts">Everything that is written on it, its caption first.</param>
+public readonly record struct ReachableControl(Control Control, string Name, string[] Texts, Vector2 Point)
+{
+    public string Label => Texts is [var caption, ..] ? caption : "";
+}
 
 /// <summary>The running launch's interface as a whole: what is drawn, what can be read and what can be pressed.</summary>
 public static class Ui
@@ -38,10 +42,11 @@ public static class Ui
             if (placed.Element is not Control { Interactable: true } control || FindPoint(elements, placed) is not { } point)
                 continue;
 
-            // A sign, such as a badge's "!", is the caption only where there are no words or figures.
-            var caption = labels.Where(label => label.SceneObject.GetInParents<Control>() == control)
-                .MaxBy(label => (label.PlainText.Any(char.IsLetterOrDigit), label.FontSize));
-            reachable.Add(new ReachableControl(control, control.SceneObject.Name, caption?.PlainText ?? "", point));
+            // Words make a better caption than a price or a count, and those a better one than a badge's "!".
+            var texts = labels.Where(label => label.SceneObject.GetInParents<Control>() == control)
+                .OrderByDescending(label => (label.PlainText.Any(char.IsLetter), label.PlainText.Any(char.IsDigit), label.FontSize))
+                .Select(label => label.PlainText);
+            reachable.Add(new ReachableControl(control, control.SceneObject.Name, [.. texts], point));
         }
 
         return reachable;

@@ -102,5 +102,9 @@ public sealed partial class Playtest
             Click(close);
     }
 
-    private SeenControl? FindControl(string name) => Controls().FindLast(control => control.IsCalled(name));
+    private SeenControl? FindControl(string name)
+    {
+        var controls = Controls();
+        return controls.FindLast(control => control.IsCalled(name)) ?? controls.FindLast(control => control.Bears(name));
+    }
 }

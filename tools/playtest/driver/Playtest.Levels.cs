@@ -13,13 +13,16 @@ public sealed partial class Playtest
 
     private static bool IsInMiniGame => GameManager.Instance is not null && Stage.Scenes.Count > 1;
 
+    /// <summary>The board counts as a running level, but is neither won nor lost.</summary>
+    private static bool IsOnMergeBoard => GameManager.Instance is { CurrentMiniGameType: MiniGameType.MergeBallMeta };
+
     /// <summary>Goes on to the next level that can be played and starts it, unless one is running.</summary>
     public void StartLevel()
     {
         HasFocus = true;
         Release();
         StartTournamentStage();
-        if (IsDownedByInvaders)
+        if (IsDownedByInvaders || IsOnMergeBoard)
             Menu();
         for (var waited = 0f; IsInMiniGame && !IsLevelRunning && waited < MiniGameStartPatience; waited += 0.5f)
         {

@@ -52,9 +52,12 @@ public sealed partial class Playtest
 
     private static List<string> Popups() =>
     [
-        .. Stage.FindAll<AbstractPopup>(includeInactive: true).Where(popup => popup.IsShown).Select(popup => popup.GetType().Name),
+        .. Stage.FindAll<AbstractPopup>(includeInactive: true).Where(IsOnShow).Select(popup => popup.GetType().Name),
         .. Stage.FindAll<SettingsPopup>().Select(popup => nameof(SettingsPopup)),
     ];
+
+    // The main menu stays open under a mini game, which has only put it out of sight.
+    private static bool IsOnShow(AbstractPopup popup) => popup.IsShown && (!IsInMiniGame || popup.SceneObject.IsActiveInHierarchy);
 
     private static bool Reads(string text, string words) => Regex.IsMatch(
         text.ReplaceLineEndings(" "), $@"(?<!\w){Regex.Escape(words)}(?!\w)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);

@@ -27,7 +27,10 @@ public sealed class SeenControl(ReachableControl reachable)
     [JsonIgnore]
     public Control Control => reachable.Control;
 
-    public bool IsCalled(string name) =>
-        Name.Equals(name, StringComparison.OrdinalIgnoreCase)
-        || Label.ReplaceLineEndings(" ").Equals(name, StringComparison.OrdinalIgnoreCase);
+    public bool IsCalled(string name) => Matches(Name, name) || Matches(Label, name);
+
+    /// <summary>Whether that is written anywhere on it, as its price is.</summary>
+    public bool Bears(string text) => reachable.Texts.Any(each => Matches(each, text));
+
+    private static bool Matches(string text, string name) => text.ReplaceLineEndings(" ").Equals(name, StringComparison.OrdinalIgnoreCase);
 }

@@ -55,11 +55,22 @@ public static class FeatureSwitches
     public static readonly FeatureSwitch SkipAdTutorial = Add("MidLevelAdSkipTutorialManager.IsInAB", false);
     public static readonly FeatureSwitch LimitedTimeOffer = Add("ABTesting.IsLimitedTimeOffer", true);
 
+    /// <summary>Members that only pass on the answer of a switch above.</summary>
+    private static readonly Dictionary<string, FeatureSwitch> OtherNames = new()
+    {
+        ["PlayerTicketManager.IsInAB"] = Tickets,
+        ["PlayerNameChangerToken.IsInAB"] = NameChange,
+        ["BonusGameInfoProvider.IsBonusGameActive"] = Bonus,
+        ["BonusGameInfoProvider.ShouldShowBonusCards"] = BonusCards,
+        ["NarrativeManager.IsInAB"] = Invaders,
+        ["InGameLimitedTimeOfferManager.IsInAB"] = LimitedTimeOffer,
+    };
+
     /// <summary>The switches by name.</summary>
     public static IReadOnlyDictionary<string, FeatureSwitch> All => Catalogue;
 
     /// <summary>The switch of that name. The part before the dot may be left out where the rest tells the switch from all others.</summary>
-    public static FeatureSwitch? Find(string name) => Catalogue.GetValueOrDefault(name)
+    public static FeatureSwitch? Find(string name) => Catalogue.GetValueOrDefault(name) ?? OtherNames.GetValueOrDefault(name)
         ?? (Catalogue.Values.Where(each => each.Name.EndsWith($".{name}", StringComparison.Ordinal)).ToList() is [var only] ? only : null);
 
     private static FeatureSwitch Add(string name, bool shipped)
