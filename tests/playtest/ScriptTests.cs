@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Rimshot.Playtesting.Scripts;
+using Rimshot.Tests.Journeys;
 
 namespace Rimshot.Tests.Playtesting;
 
@@ -113,6 +114,46 @@ public sealed class ScriptTests : IDisposable
 
         game.PlayToWin();
         Assert.Equal(["MainScene"], game.Look().Scenes);
+    }
+
+    [Fact]
+    public void Play_means_the_bonus_game_whose_video_is_still_running()
+    {
+        using var game = Playtest.Launch(Saves.AtLevel(3));
+        game.WinUntil("BonusGameOfferPopup");
+        PlayerTicketManager.Required.Remove(4);
+        game.Click("PLAY");
+
+        game.PlayToWin();
+        Assert.True(GameManager.Required.IsBonusGame);
+    }
+
+    [Fact]
+    public void Play_goes_on_with_the_fight_whose_revival_is_being_paid_for()
+    {
+        using var game = Playtest.Launch(settings: new() { Qa = true }, adverts: AdvertOutcome.Completes);
+        game.Menu();
+        game.Click("Invaders");
+        game.PlayToLose();
+        game.Click("REVIVE");
+
+        game.StartLevel();
+        Assert.Equal(MiniGameType.Invaders, GameManager.Required.CurrentMiniGameType);
+    }
+
+    [Fact]
+    public void The_way_to_the_menu_leaves_a_finished_mission_unclaimed()
+    {
+        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 8 });
+        game.Menu();
+        game.Quit();
+        var saved = new Dictionary<string, object>(game.Saved) { ["MissionIsCompleted"] = new[] { true, false, false } };
+
+        using var later = Playtest.Launch(saved);
+        later.Until("MissionPopup");
+        later.Menu();
+        later.Click("Missions");
+        later.Until(() => later.CanClick("Collect"));
     }
 
     private int Run(string script) => ScriptRunner.Run(script, _game, _output, _errors);

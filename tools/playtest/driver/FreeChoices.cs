@@ -7,16 +7,17 @@ internal static class FreeChoices
     public const string MiniLevelStart = "StartMiniLevel";
 
     /// <summary>Labels or object names, in any letter case. Of those that can be hit, the earliest here is taken.</summary>
+    /// <remarks>Leaving comes before collecting, so that a finished mission is still there to claim.</remarks>
     private static readonly string[] Names =
     [
         "No Thanks",
         "Not Now",
         "Later",
         "Close",
+        "OK",
         "Continue",
         "Collect",
         "Spin",
-        "OK",
         "Replay",
         "Back",
         "Apply",

@@ -21,6 +21,7 @@ public sealed partial class Playtest
     {
         HasFocus = true;
         Release();
+        SitOutAdvert();
         StartTournamentStage();
         if (IsDownedByInvaders || IsOnMergeBoard)
             Menu();
@@ -36,7 +37,17 @@ public sealed partial class Playtest
 
         if (IsLevelRunning)
             return;
-        Menu();
+
+        // A bonus game that has been paid for comes up on the way, and is then the level to play.
+        var wasInMiniGame = IsInMiniGame;
+        bool HasEnteredMiniGame() => !wasInMiniGame && IsInMiniGame;
+        HeadForMenu(until: HasEnteredMiniGame);
+        if (HasEnteredMiniGame())
+        {
+            StartLevel();
+            return;
+        }
+
         Click("TapToStart");
         Until(() => IsLevelRunning || (TakeFreeChoice() && IsLevelRunning), what: "the level to start");
     }
@@ -64,6 +75,16 @@ public sealed partial class Playtest
             throw Failure("this level has no bot, so it cannot be lost");
         if (PlayOut(() => WaitInPlay(() => false, SecondsBetweenLooks)))
             throw Failure("the level was won");
+    }
+
+    /// <summary>What a video pays for, such as another try, decides which level comes next.</summary>
+    private void SitOutAdvert()
+    {
+        var adverts = Running.Services.Adverts;
+        if (!adverts.IsShowing)
+            return;
+        Until(() => !adverts.IsShowing || (TakeFreeChoice() && !adverts.IsShowing), what: "the advert to end");
+        Step();
     }
 
     private void PlayBasketball()

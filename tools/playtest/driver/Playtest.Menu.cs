@@ -14,13 +14,27 @@ public sealed partial class Playtest
     private const float SecondsBeforeNudge = 8;
 
     /// <summary>Goes on to the main menu by the free choice of each popup and advert. A running level is played out.</summary>
-    public void Menu()
+    public void Menu() => HeadForMenu(until: () => false);
+
+    /// <summary>Answers the popup or advert in front with its free choice, if it offers one now.</summary>
+    public bool TakeFreeChoice()
+    {
+        if (FreeChoices.Among(Controls()) is not { } choice)
+            return false;
+        Click(choice);
+
+        // A popup that is leaving can still be hit.
+        Wait(0.6f);
+        return true;
+    }
+
+    private void HeadForMenu(Func<bool> until)
     {
         HasFocus = true;
         Release();
         var deadline = Device.UtcNow + TimeSpan.FromSeconds(MenuPatience);
         var (settled, stuck) = (0f, 0f);
-        while (settled < SecondsToSettle || !IsAtMenu())
+        while (!until() && (settled < SecondsToSettle || !IsAtMenu()))
         {
             if (Device.UtcNow > deadline)
                 throw Failure($"the main menu was not reached in {MenuPatience} s");
@@ -42,18 +56,6 @@ public sealed partial class Playtest
 
             Wait(SecondsBetweenLooks);
         }
-    }
-
-    /// <summary>Answers the popup or advert in front with its free choice, if it offers one now.</summary>
-    public bool TakeFreeChoice()
-    {
-        if (FreeChoices.Among(Controls()) is not { } choice)
-            return false;
-        Click(choice);
-
-        // A popup that is leaving can still be hit.
-        Wait(0.6f);
-        return true;
     }
 
     private static bool IsMainLevelRunning() => IsLevelRunning && !IsInMiniGame && GameManager.Required.IsClassicLevel;
