@@ -24,6 +24,8 @@ static int Play(string dataFolder)
 {
     try
     {
+        _ = Task.Run(Rehearsal.Run);
+
         // The window comes first, still hidden, so that a machine that cannot show the game leaves the data folder alone.
         using var view = GameView.ForPlayer();
         var folder = new DataFolder(dataFolder);

@@ -36,8 +36,12 @@ internal static class Saves
 
         public Playtest OpenMenu(bool hasWindow = false)
         {
-            var game = Playtest.Launch(saved, adverts: AdvertOutcome.NoFill, hasWindow: hasWindow);
+            var game = Playtest.Launch(saved, adverts: AdvertOutcome.NoFill);
             game.Menu();
+            game.HasWindow = hasWindow;
+
+            // Opening the window is part of the start, not of any frame.
+            game.Wait(0.25f);
             return game;
         }
     }

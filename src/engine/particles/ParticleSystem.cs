@@ -10,7 +10,11 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
 {
     private const int MostParticles = 400;
 
-    private readonly List<Particle> _particles = new(Math.Min(recipe.Burst + (int)(recipe.Rate * recipe.Life.Max), MostParticles));
+    /// <summary>In units a second: a trail has room from the start for what it sheds at this speed.</summary>
+    private const float FastestTravel = 20;
+
+    private readonly List<Particle> _particles =
+        new(Math.Min(recipe.Burst + (int)((recipe.Rate + recipe.RatePerUnit * FastestTravel) * recipe.Life.Max), MostParticles));
     private bool _isEmitting;
     private bool _hasBurst;
     private float _elapsed;

@@ -8,7 +8,7 @@ public sealed partial class Playtest
     private GameView? _view;
 
     /// <summary>Whether every frame is drawn in a window.</summary>
-    public bool HasWindow { get; init; }
+    public bool HasWindow { get; set; }
 
     private GameView View => _view ??= new GameView(HasWindow);
 

@@ -71,10 +71,9 @@ public sealed partial class Playtest(string? dataFolder = null, int seed = 0) : 
         Dictionary<string, bool>? switches = null,
         GameSettings? settings = null,
         AdvertOutcome adverts = AdvertOutcome.UpToPlayer,
-        int seed = 0,
-        bool hasWindow = false)
+        int seed = 0)
     {
-        var game = new Playtest(seed: seed) { Adverts = adverts, HasWindow = hasWindow };
+        var game = new Playtest(seed: seed) { Adverts = adverts };
         if (saved is not null)
             game.WriteFile(DataFolder.PreferencesFile, SavedPreferences.ToJson(saved));
         if (settings is not null)

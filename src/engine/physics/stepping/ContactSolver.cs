@@ -23,6 +23,8 @@ internal sealed class ContactSolver : IDisposable
         SolveMode = SolveMode.Deterministic,
     };
 
+    public ContactSolver() => Solid.WarmUp();
+
     public void Add(Body body)
     {
         body.Twin = _spareTwins.TryPop(out var spare) ? spare : _world.CreateRigidBody();

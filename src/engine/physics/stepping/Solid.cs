@@ -31,6 +31,13 @@ internal readonly struct Solid : ISupportMappable
 
     public bool IsSphere => HalfSize == Vector3.Zero;
 
+    /// <summary>Jitter sets up its workspace for overlapping boxes when it first meets some, which should not be in mid-play.</summary>
+    public static void WarmUp()
+    {
+        var box = new Solid(Vector3.Zero, Quaternion.Identity, Vector3.One, 0);
+        box.GapTo(new Solid(new Vector3(0.3f, 0.2f, 0.1f), Quaternion.Identity, Vector3.One, 0), isFlat: false, out _, out _);
+    }
+
     /// <summary>One of the box's eight corners.</summary>
     public Vector3 Corner(int index) =>
         Center + Rotation.Rotate(HalfSize * (new Vector3(index & 1, (index >> 1) & 1, index >> 2) * 2 - Vector3.One));

@@ -25,17 +25,25 @@ public sealed class TeleportVisualFeedback(
         if (IsTeleporting)
             return;
         IsTeleporting = true;
-        _startTransformSequence?.Complete();
-        _endTransformSequence?.Complete();
+        Replay(_startTransformSequence);
+        Replay(_endTransformSequence);
         _trip = (player, getPosition, finishCallback);
-
-        // Characters teleport every other second, so the sequences are made once and played again.
-        (_startTransformSequence ??= Departure()).Restart();
-        (_endTransformSequence ??= Arrival()).Restart();
         Show(startTransform, player.Transform.Position, scale: 0.6f);
     }
 
-    protected override void OnCreate() => HideMarkers();
+    protected override void OnCreate()
+    {
+        // Characters teleport every other second, so the sequences are made once and played again.
+        (_startTransformSequence, _endTransformSequence) = (Departure().Pause(), Arrival().Pause());
+        HideMarkers();
+    }
+
+    private static void Replay(Tween? sequence)
+    {
+        if (sequence is { IsPlaying: true })
+            sequence.Complete();
+        sequence?.Restart();
+    }
 
     private static void Show(Transform marker, Vector3 position, float scale)
     {

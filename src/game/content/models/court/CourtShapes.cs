@@ -57,7 +57,7 @@ internal static class CourtShapes
             Shape.Flat(Outline.Star(1.1f, 0.5f)),
             (Shape.Stroke(key, line)
                 + Shape.Stroke([new(end, 3.6f), .. Outline.Arc(3.6f, 90, 270, 20, new(6.2f, 0)), new(end, -3.6f)], line)).Mirrored());
-        return areas.Painted(paint).At(0, 0, -0.01f) + lines.Painted(Theme.Cream).At(0, 0, -0.02f);
+        return lines.Painted(Theme.Cream).At(0, 0, -0.02f) + areas.Painted(paint).At(0, 0, -0.01f);
     }
 
     private static Shape StageFront(Color color) => Shape.Join(

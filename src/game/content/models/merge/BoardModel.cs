@@ -9,6 +9,7 @@ public sealed class BoardModel
     private const int Side = 4;
     private const float PitchX = 2.36f, PitchZ = 2.7f;
     private const float FloorTop = -0.55f;
+    private const float BorderWidth = 0.7f;
 
     private static readonly Vector3 BinPosition = new(-3.65f, 0, -9.5f);
 
@@ -80,10 +81,15 @@ public sealed class BoardModel
         return Shape.Join(
             Shape.Many(Side * Side, Tile),
             Mat(width - 0.4f, depth - 0.45f, 0.55f).At(0, -0.14f).Painted(0xdd9548),
-            Mat(width, depth, 0.75f).At(0, -0.16f).Painted(Theme.Accent.Lighter(0.15f)),
-            Mat(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Theme.Accent)),
-            Mat(width + 0.16f, depth + 0.56f, 0.83f).At(0, -0.2f, -0.17f).Painted(Theme.Ink),
-            Mat(width + 0.3f, depth, 0.9f).At(0, -0.22f, -0.85f).Painted(0x4a3cb0));
+            Border(width, depth, 0.75f).At(0, -0.16f).Painted(Theme.Accent.Lighter(0.15f)),
+            Border(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Theme.Accent)),
+            Border(width + 0.16f, depth + 0.56f, 0.83f).At(0, -0.2f, -0.17f).Painted(Theme.Ink),
+            Border(width + 0.3f, depth, 0.9f).At(0, -0.22f, -0.85f).Painted(0x4a3cb0));
+
+        // Only the edge of a lower layer shows, and even a hidden middle costs a software renderer its depth test.
+        static Shape Border(float width, float depth, float rounding) => Shape
+            .Stroke(Outline.Closed(Outline.Rectangle(width - BorderWidth, depth - BorderWidth, rounding - BorderWidth / 2)), BorderWidth)
+            .Turned(x: 90);
 
         static Shape Tile(int index)
         {
