@@ -6,8 +6,8 @@ using Rimshot.Services.Adverts.House;
 namespace Rimshot.Benchmarks;
 
 /// <summary>
-/// What a long sitting leaves behind. The first round through the levels fills the caches; it is compared with the same place four
-/// rounds later.
+/// What a long sitting leaves behind. The first round through the levels fills the caches; it is compared with the fourth round
+/// after it.
 /// </summary>
 internal static class GrowthBenchmark
 {
@@ -33,6 +33,9 @@ internal static class GrowthBenchmark
 
     private static (int Objects, long Bytes) PlayRound(Playtest game, GameView view)
     {
+        // Levels and rivals are drawn by lot and differ in size, so the count is the lowest of the round, without the level's own.
+        var objects = int.MaxValue;
+
         // Drawing every frame would take half an hour; these few meet each level's meshes and pictures.
         foreach (var _ in LevelList.Plans)
         {
@@ -42,10 +45,12 @@ internal static class GrowthBenchmark
             view.Draw();
             game.Menu();
             view.Draw();
-            game.Stats();
+            objects = Math.Min(objects, game.Stats().Objects - Size(Stage.Require<Level>().SceneObject));
             game.Logs.Clear();
         }
 
-        return (Stage.ObjectCount, GC.GetTotalMemory(forceFullCollection: true));
+        return (objects, GC.GetTotalMemory(forceFullCollection: true));
     }
+
+    private static int Size(SceneObject root) => 1 + root.Children.Sum(Size);
 }

@@ -12,9 +12,8 @@ internal static class StartBenchmark
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan TimeAtMenu = TimeSpan.FromSeconds(2);
 
-    private static string RealProgram =>
-        typeof(StartBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == nameof(RealProgram)).Value
-        ?? "";
+    private static string RealProgram => typeof(StartBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(each => each.Key == nameof(RealProgram)).Value ?? "";
 
     public static IEnumerable<Figure> Run()
     {

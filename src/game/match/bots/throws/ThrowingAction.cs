@@ -8,7 +8,8 @@ public sealed class ThrowingAction(string name, Action? actionCallback)
     private Func<bool>? _predicateBeforeAction;
 
     /// <summary>Sets what the step waits for in the next throw: the predicate if there is one, else the delay.</summary>
-    public void Prepare(float delay, Func<bool>? predicateBeforeAction) => (_delay, _predicateBeforeAction) = (delay, predicateBeforeAction);
+    public void Prepare(float delay, Func<bool>? predicateBeforeAction) =>
+        (_delay, _predicateBeforeAction) = (delay, predicateBeforeAction);
 
     public void Start()
     {
