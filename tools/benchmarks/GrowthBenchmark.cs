@@ -33,8 +33,8 @@ internal static class GrowthBenchmark
 
     private static (int Objects, long Bytes) PlayRound(Playtest game, GameView view)
     {
-        // Levels and rivals are drawn by lot and differ in size, so the count is the lowest of the round, without the level's own.
-        var objects = int.MaxValue;
+        // Levels and rivals are drawn by lot and differ in size, so the count is the highest of the round, without the level's own.
+        var objects = 0;
 
         // Drawing every frame would take half an hour; these few meet each level's meshes and pictures.
         foreach (var _ in LevelList.Plans)
@@ -45,7 +45,7 @@ internal static class GrowthBenchmark
             view.Draw();
             game.Menu();
             view.Draw();
-            objects = Math.Min(objects, game.Stats().Objects - Size(Stage.Require<Level>().SceneObject));
+            objects = Math.Max(objects, game.Stats().Objects - Size(Stage.Require<Level>().SceneObject));
             game.Logs.Clear();
         }
 
