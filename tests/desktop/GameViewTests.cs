@@ -1,6 +1,4 @@
 using Rimshot.Desktop;
-using Rimshot.Engine.Shapes;
-using Rimshot.Engine.Widgets;
 using SkiaSharp;
 
 namespace Rimshot.Tests.Desktop;

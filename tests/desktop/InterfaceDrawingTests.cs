@@ -1,4 +1,5 @@
 using Rimshot.Desktop;
+using Rimshot.Game.Content.Kit;
 using SkiaSharp;
 
 namespace Rimshot.Tests.Desktop;

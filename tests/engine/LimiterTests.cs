@@ -1,5 +1,3 @@
-using Rimshot.Engine.Audio;
-
 namespace Rimshot.Tests.Engine;
 
 public sealed class LimiterTests

@@ -1,5 +1,3 @@
-using Rimshot.Engine.Audio;
-
 namespace Rimshot.Tests.Journeys;
 
 public sealed class SoundJourneys

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Rimshot.Playtesting.Scripts;
 using Rimshot.Tests.Journeys;
+using Rimshot.Tests.Journeys.Modes;
 
 namespace Rimshot.Tests.Playtesting;
 

@@ -1,5 +1,3 @@
-using Rimshot.Engine.Shapes;
-
 namespace Rimshot.Tests.Engine.Particles;
 
 public class ParticleSystemTests

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Tests.Engine.Widgets;
 
 public sealed class ControlTests : IDisposable

@@ -1,5 +1,6 @@
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
+using Rimshot.Game.Content.Rigs.Characters;
 
 namespace Rimshot.Tests.Game.Match;
 

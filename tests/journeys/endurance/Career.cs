@@ -3,7 +3,7 @@ using Rimshot.Game.Hosting;
 using Rimshot.Game.Monetization.Boosts.Offers;
 using Rimshot.Game.Monetization.Boosts.Timers;
 using Rimshot.Game.Progression.Shop.Grid;
-using Rimshot.Tests.Journeys.MergeBoard;
+using Rimshot.Tests.Journeys.Merge;
 using static Rimshot.Tests.Journeys.Endurance.EndurancePlay;
 
 namespace Rimshot.Tests.Journeys.Endurance;

@@ -1,7 +1,8 @@
 using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Hosting;
 using Rimshot.Game.Progression.Gifts;
-using Rimshot.Tests.Journeys.MergeBoard;
+using Rimshot.Tests.Journeys.Merge;
+using Rimshot.Tests.Journeys.Modes;
 using Xunit.Abstractions;
 
 namespace Rimshot.Tests.Journeys.Endurance;

@@ -1,6 +1,6 @@
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Progression.Narrative;
-using Rimshot.Tests.Journeys.MergeBoard;
+using Rimshot.Tests.Journeys.Merge;
 using ZorbinMetaGame;
 
 namespace Rimshot.Tests.Journeys.Endurance;

@@ -1,7 +1,7 @@
 using ZorbinMetaGame;
-using static Rimshot.Tests.Journeys.MergeBoard.BoardPlay;
+using static Rimshot.Tests.Journeys.Merge.BoardPlay;
 
-namespace Rimshot.Tests.Journeys.MergeBoard;
+namespace Rimshot.Tests.Journeys.Merge;
 
 public class BoardJourneys
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Rimshot.Game.Merge.Hooks;
 using ZorbinMetaGame;
 
-namespace Rimshot.Tests.Journeys.MergeBoard;
+namespace Rimshot.Tests.Journeys.Merge;
 
 /// <summary>Plays the merge board by pointer. In a written board "b2" is a ball, "c1" a chest, "u1" the cup, "." nothing.</summary>
 internal static class BoardPlay

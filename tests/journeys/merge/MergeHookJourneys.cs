@@ -2,9 +2,9 @@ using Rimshot.Game.Merge.Hooks;
 using Rimshot.Game.Merge.Upgrades;
 using TarvGames.SpecialEffects;
 using ZorbinMetaGame;
-using static Rimshot.Tests.Journeys.MergeBoard.BoardPlay;
+using static Rimshot.Tests.Journeys.Merge.BoardPlay;
 
-namespace Rimshot.Tests.Journeys.MergeBoard;
+namespace Rimshot.Tests.Journeys.Merge;
 
 public class MergeHookJourneys
 {

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Tickets;
 using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 

@@ -1,3 +1,5 @@
+using Rimshot.Playtesting.Driver.Reports;
+
 namespace Rimshot.Playtesting.Driver;
 
 /// <summary>The answers that cost a player nothing and lead towards the main menu.</summary>

@@ -1,3 +1,5 @@
+using Rimshot.Playtesting.Driver.Reports;
+
 namespace Rimshot.Playtesting.Driver;
 
 // The player's hands. Coordinates given as two numbers are fractions of the screen from the top left; vectors are screen positions.

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Rimshot.Game.Hosting;
 using Rimshot.Game.Match.Settings;
+using Rimshot.Playtesting.Driver.Reports;
 using Rimshot.Services.Analytics;
 
 namespace Rimshot.Playtesting.Driver;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Rimshot.Game.Hosting;
+using Rimshot.Playtesting.Driver.Reports;
 using Rimshot.Services.Adverts.House;
 using Rimshot.Services.Settings;
 

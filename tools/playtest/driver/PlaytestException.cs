@@ -1,3 +1,5 @@
+using Rimshot.Playtesting.Driver.Reports;
+
 namespace Rimshot.Playtesting.Driver;
 
 /// <summary>A command failed, or an exception escaped a game callback. The message ends with what was on the screen.</summary>

@@ -1,4 +1,4 @@
-using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Kit;
 using static Rimshot.Game.Content.Effects.Recipes;
 
 namespace Rimshot.Game.Content.Effects;

@@ -1,4 +1,4 @@
-using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Merge;
 using ZorbinMetaGame;
 using static Rimshot.Game.Content.Effects.Recipes;

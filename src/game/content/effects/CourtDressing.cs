@@ -1,6 +1,5 @@
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
-using Rimshot.Game.Match.Levels;
 
 namespace Rimshot.Game.Content.Effects;
 

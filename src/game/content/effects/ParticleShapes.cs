@@ -1,5 +1,3 @@
-using Rimshot.Engine.Shapes;
-
 namespace Rimshot.Game.Content.Effects;
 
 /// <summary>What particles look like: flat, white and a unit across, to be tinted and sized by their recipes.</summary>

@@ -1,4 +1,4 @@
-using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Kit;
 
 namespace Rimshot.Game.Content.Effects;
 

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models;
 
 /// <summary>The aim arrow's look: a tapering shaft and a chunky head, edged in ink and seen through everything.</summary>

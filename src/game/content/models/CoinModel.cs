@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models;
 
 /// <summary>A gold coin with a star on each face, one unit across and facing the camera.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Rimshot.Game.Content.Kit;
 
 namespace Rimshot.Game.Content.Models;
 

@@ -1,7 +1,7 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Screens.Match;
-using Rimshot.Game.Framework.Widgets;
 using Rimshot.Game.Progression.GiftBox;
 
 namespace Rimshot.Game.Content.Rigs;

@@ -1,5 +1,3 @@
-using Rimshot.Game.Match.Basket;
-
 namespace Rimshot.Game.Match.Flow;
 
 /// <summary>Turns the level index into three factors from 0 to 1: the bots' skill, the basket's size and the speed of play.</summary>

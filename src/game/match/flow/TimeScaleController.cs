@@ -1,5 +1,3 @@
-using Rimshot.Game.Match.Input;
-
 namespace Rimshot.Game.Match.Flow;
 
 /// <summary>The one owner of the time scale: slow while the player aims, faster as the levels go on, and held by a pause.</summary>

@@ -1,4 +1,3 @@
-using Rimshot.Game.Match.Effects;
 using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Match.Levels;

@@ -1,4 +1,3 @@
-using Rimshot.Game.Match.Ball;
 using Rimshot.Game.Progression.Experience;
 
 namespace Rimshot.Game.Match.Score;

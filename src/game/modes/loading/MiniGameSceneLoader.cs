@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
-
 namespace Rimshot.Game.Modes.Loading;
 
 /// <summary>Loads one mini game's scene on top of the main scene, and unloads it again, behind the loading overlay.</summary>

@@ -1,5 +1,3 @@
-using Rimshot.Game.Match.Ball;
-
 namespace Rimshot.Game.Modes.Loading;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
-
 namespace Rimshot.Game.Progression.Chest;
 
 /// <summary>The chest: a countdown, and then its coins, or twice as many for a video.</summary>

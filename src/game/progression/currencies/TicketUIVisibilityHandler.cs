@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
-
 namespace Rimshot.Game.Progression.Currencies;
 
 /// <summary>Hides its object until the ticket gift has been given; it then appears the next time its parent does.</summary>

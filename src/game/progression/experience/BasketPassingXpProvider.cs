@@ -1,6 +1,3 @@
-using Rimshot.Game.Match.Ball;
-using Rimshot.Game.Match.Effects;
-
 namespace Rimshot.Game.Progression.Experience;
 
 /// <summary>Turns a character's baskets into experience. The player's are boosted, and float up from the basket as a number.</summary>

@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
-
 namespace Rimshot.Game.Progression.GiftBox;
 
 /// <summary>Pays for a burst gift box, with coins that fly from it to the counter.</summary>

@@ -1,4 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
 using Rimshot.Game.Progression.Missions.Data;
 
 namespace Rimshot.Game.Progression.Missions;

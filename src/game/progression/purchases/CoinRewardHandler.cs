@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Widgets;
-
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>Pays coins with a spray that flies to the counter.</summary>

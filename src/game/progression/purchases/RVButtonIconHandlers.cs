@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Ads;
-
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>Follows whether one way of paying for a <see cref="PurchaseByRVButton"/> is open.</summary>

@@ -1,5 +1,3 @@
-using Rimshot.Game.Framework.Ads;
-
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>The one gate for everything that costs a rewarded video: tickets pay when they can, and otherwise the video is shown.</summary>

@@ -1,5 +1,3 @@
-using Rimshot.Game.Match.Effects;
-
 namespace Rimshot.Game.Progression.Purchases;
 
 /// <summary>Flies tickets to the ticket counter, one after another.</summary>

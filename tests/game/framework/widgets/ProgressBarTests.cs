@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Tests.Game.Framework.Widgets;
 
 public sealed class ProgressBarTests : IDisposable

@@ -1,5 +1,3 @@
-using Rimshot.Game.Match.Effects;
-
 namespace Rimshot.Tests.Game.Match.Effects;
 
 public sealed class AimTrajectoryTests : IDisposable

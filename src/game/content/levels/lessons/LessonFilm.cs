@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Levels.Lessons;
 
 /// <summary>A board on which a hand plays a tiny game over and over, in real time, while the word for each gesture lights up.</summary>

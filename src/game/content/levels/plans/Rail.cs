@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 
 namespace Rimshot.Game.Content.Levels.Plans;

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models.Character;
 
 /// <summary>Big blinking eyes and a mouth. An eye looks along its own +z, and straight at the camera when it is not turned.</summary>

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models.Court;
 
 /// <summary>The little fans in the stands, pale enough not to be taken for players. They bob along, and jump for a basket.</summary>

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Court;
 using static Rimshot.Game.Content.Models.Toy;
 

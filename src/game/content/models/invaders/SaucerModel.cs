@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using static Rimshot.Game.Content.Models.Invaders.InvaderShapes;
 using static Rimshot.Game.Content.Models.Toy;
 

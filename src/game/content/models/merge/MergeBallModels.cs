@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models.Merge;
 
 /// <summary>The merge board's ten balls, each larger and more richly dressed than the last. They face -z, around their middle.</summary>

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models.Merge;
 
 /// <summary>The merge board's chests and its cup, standing on the origin.</summary>

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 
 namespace Rimshot.Game.Content.Models.Obstacles;
 

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Models.Skins;
 
 /// <summary>Things to wear, modelled around a head of radius 0.65 at the origin.</summary>

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Match.Bots.Handlers;
 using Rimshot.Game.Match.Bots.Older;
 using Rimshot.Game.Match.Bots.Planning;

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Scenes.Main.Modes;
+using Rimshot.Game.Content.Scenes.Main.Progression;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Match.Screens;

@@ -1,3 +1,6 @@
+using Rimshot.Game.Content.Scenes.Main.Modes;
+using Rimshot.Game.Content.Scenes.Main.Monetization;
+using Rimshot.Game.Content.Scenes.Main.Progression;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Content.Screens.Qa;
 

@@ -1,9 +1,11 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Levels;
 using Rimshot.Game.Content.Levels.Plans;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Match.Camera;
 using Rimshot.Game.Match.Score;

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Merge;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Screens.Merge;

@@ -1,7 +1,9 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Content.Screens.Common;
 using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Monetization.Boosts.Mechanics;

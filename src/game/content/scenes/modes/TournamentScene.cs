@@ -1,6 +1,8 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Skins;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Content.Screens.Tournament;
 using Rimshot.Game.Content.Tables;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Monetization.Adverts.Breaks;
 using Rimshot.Game.Monetization.Adverts.Tutorial;
 using Rimshot.Game.Progression.Names;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Modes.Bonus.Offers;
 
 namespace Rimshot.Game.Content.Screens.Bonus;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Monetization.Boosts.Offers;
 using Rimshot.Game.Monetization.Boosts.Timers;
 

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Match.Menu;
 
 namespace Rimshot.Game.Content.Screens.Common;

@@ -1,5 +1,5 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Match;
-using Rimshot.Game.Framework.Widgets;
 using Rimshot.Game.Progression.Chest;
 
 namespace Rimshot.Game.Content.Screens.Extras;

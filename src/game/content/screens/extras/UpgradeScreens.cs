@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Upgrades;
 
 namespace Rimshot.Game.Content.Screens.Extras;

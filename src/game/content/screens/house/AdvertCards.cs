@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Services.Adverts.House;
 
 namespace Rimshot.Game.Content.Screens.House;

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Screens.House;
 
 /// <summary>The publisher's pages, as small local cards.</summary>

@@ -1,4 +1,4 @@
-using Rimshot.Game.Content.Screens.Rewards;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Match.Screens;
 
 namespace Rimshot.Game.Content.Screens.Match;

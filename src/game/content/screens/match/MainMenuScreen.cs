@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Extras;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Modes.Tournament;

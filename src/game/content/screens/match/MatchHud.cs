@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Match.Hud;
 using Rimshot.Game.Match.Score;
 

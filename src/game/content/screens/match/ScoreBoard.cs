@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Content.Screens.Match;

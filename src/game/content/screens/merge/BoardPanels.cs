@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using ZorbinMetaGame;
 
 namespace Rimshot.Game.Content.Screens.Merge;

@@ -1,4 +1,4 @@
-using Rimshot.Game.Framework.Widgets;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Missions;
 
 namespace Rimshot.Game.Content.Screens.Missions;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Framework.DevTools.Qa;
 using Rimshot.Game.Match.Menu;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Framework.DevTools.Attributes;
 using Rimshot.Game.Framework.DevTools.Diagnostics;

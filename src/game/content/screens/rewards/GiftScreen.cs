@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Progression.Gifts;
 using Rimshot.Game.Progression.Gifts.Views;

@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Ranking;
 using Rimshot.Game.Progression.Experience;
 using Rimshot.Game.Progression.Rewards;

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Modes.Bonus;

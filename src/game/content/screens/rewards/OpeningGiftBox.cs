@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Gifts.Views;
 
 namespace Rimshot.Game.Content.Screens.Rewards;

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Screens.Rewards;
 
 /// <summary>What the reward screens have in common.</summary>

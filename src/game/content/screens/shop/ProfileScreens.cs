@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Customization;
 using Rimshot.Game.Progression.Names;
 

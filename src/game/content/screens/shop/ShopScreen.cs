@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Screens.Shop;
 
 /// <summary>The skin shop's page. Its model stands on the stage at the top, between the offers of coins and tickets.</summary>

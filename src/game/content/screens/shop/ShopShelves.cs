@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Progression.Shop.Grid;
 
 namespace Rimshot.Game.Content.Screens.Shop;

@@ -1,3 +1,5 @@
+using Rimshot.Game.Content.Kit;
+
 namespace Rimshot.Game.Content.Screens.Startup;
 
 /// <summary>Says why play stands still. It stops no press, since the one that dismisses it is also a tap in the match.</summary>

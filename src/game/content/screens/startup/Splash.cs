@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Framework.Startup;
 
 namespace Rimshot.Game.Content.Screens.Startup;

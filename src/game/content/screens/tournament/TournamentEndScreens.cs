@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Modes.Endings;
 using Rimshot.Game.Modes.Tournament;

@@ -1,5 +1,3 @@
-using Rimshot.Game.Monetization.Adverts;
-
 namespace Rimshot.Game.Modes.Bonus.Offers;
 
 /// <summary>Deals two bonus games as cards. The player buys one, pays for another deal, or refuses.</summary>

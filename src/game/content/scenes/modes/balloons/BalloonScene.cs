@@ -1,7 +1,8 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
-using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Modes.Bonus.Balloons;
 using Rimshot.Game.Modes.Bonus.Collectibles;

@@ -1,8 +1,10 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Character;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Content.Sounds;
 using Rimshot.Game.Match.Camera;
 using Rimshot.Game.Modes.Bonus.BallToCoin;

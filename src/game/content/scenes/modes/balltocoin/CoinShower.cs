@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Modes.Bonus.BallToCoin;

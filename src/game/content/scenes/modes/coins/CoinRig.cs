@@ -1,6 +1,7 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
-using Rimshot.Game.Content.Rigs;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Modes.Bonus.Coins;
 
 namespace Rimshot.Game.Content.Scenes.Modes.Coins;

@@ -1,5 +1,5 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Levels.Plans;
-using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs.Bots;
 using Rimshot.Game.Modes.Bonus.Coins;

@@ -1,5 +1,5 @@
 using Rimshot.Game.Content.Effects;
-using Rimshot.Game.Content.Models;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Invaders;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Modes.Invaders.Boss;

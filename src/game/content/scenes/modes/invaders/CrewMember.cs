@@ -4,6 +4,7 @@ using Rimshot.Game.Content.Models.Character;
 using Rimshot.Game.Content.Models.Invaders;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Rigs.Bots;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Modes.Invaders.Health;
 using Rimshot.Game.Modes.Invaders.Waves;
 

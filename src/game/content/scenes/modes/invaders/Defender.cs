@@ -1,6 +1,8 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Character;
 using Rimshot.Game.Content.Rigs;
+using Rimshot.Game.Content.Rigs.Characters;
 using Rimshot.Game.Modes.Invaders.Health;
 using Rimshot.Game.Modes.Invaders.Waves;
 

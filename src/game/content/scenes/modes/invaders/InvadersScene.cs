@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models.Invaders;
 using Rimshot.Game.Content.Rigs;
 using Rimshot.Game.Content.Screens.Invaders;

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Effects;
+using Rimshot.Game.Content.Kit;
 using Rimshot.Game.Content.Models;
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Rigs;

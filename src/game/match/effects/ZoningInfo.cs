@@ -1,4 +1,0 @@
-namespace Rimshot.Game.Match.Effects;
-
-/// <summary>The textures of one zone of levels.</summary>
-public sealed record ZoningInfo(string Name, string? PlatformTexture, string? BgTexture);

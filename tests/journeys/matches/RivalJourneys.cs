@@ -1,0 +1,88 @@
+using Rimshot.Game.Match.Bots.Older;
+using Rimshot.Game.Match.Bots.Planning;
+
+namespace Rimshot.Tests.Journeys.Matches;
+
+public class RivalJourneys
+{
+    private static BotController Bot => Stage.Require<BotController>();
+
+    private static BallController BotBall => Bot.Require<BallControllerProvider>().BallController;
+
+    [Theory]
+    [InlineData(true, typeof(BotNewAI))]
+    [InlineData(false, typeof(BotOldAI))]
+    public void The_rival_waits_for_the_start_and_then_wins_an_unattended_level(bool isNewBrain, Type brain)
+    {
+        using var game = AtTheMenu(new() { ["_isForcedNewAi"] = isNewBrain });
+        game.Wait(3);
+        Assert.IsType(brain, Bot.CurrentAI);
+        Assert.True(Bot.IsBallWithPlayer);
+
+        StartLevel(game);
+        game.Until("LevelFailPopup", seconds: 180);
+    }
+
+    [Fact]
+    public void A_rival_that_is_hit_resumes_two_seconds_after_the_last_hit()
+    {
+        using var game = AtTheMenu();
+        StartLevel(game);
+        Hit();
+        game.Wait(1.5f);
+        Hit();
+        var takes = 0;
+        BotBall.TakenEvent += () => takes++;
+        game.Wait(1.9f);
+        Assert.Equal(0, takes);
+        game.Until(() => takes > 0, seconds: 6);
+
+        static void Hit()
+        {
+            var ball = Stage.Require<MainPlayerTag>().Require<BallControllerProvider>().BallController;
+            var collision = new Collision(ball.Require<Collider>(), ball.Body, Vector3.Zero, Vector3.Up, Vector3.Zero);
+            Bot.Require<PlayerController>().OnCollisionBegan(collision);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rubber_banding_holds_back_after_a_basket_and_angers_after_three_wins(bool isOn)
+    {
+        using var game = AtTheMenu(new() { ["ABTesting.IsRubberBanding"] = isOn });
+        var (band, weights) = (Bot.Require<BotAIRubberBanding>(), Bot.Require<BotAIProbability>());
+        var referee = Stage.Require<LevelCompleteDetector>();
+        Assert.Equal(isOn ? 13.5f : 15, band.CoolDownSeconds);
+
+        BotBall.OnBallPassedThroughBasket();
+        Assert.Equal(isOn, Weight(AIDirectionType.Basket) == 0);
+        game.Wait(14);
+        Assert.True(Weight(AIDirectionType.Basket) > 0);
+
+        for (var wins = 0; wins < 3; wins++)
+        {
+            Assert.False(band.IsAngry());
+            referee.TestCompleteEvent();
+        }
+
+        Assert.Equal((isOn, isOn), (band.IsAngry(), Weight(AIDirectionType.Randrom) == 0));
+        referee.TestFailEvent();
+        Assert.False(band.IsAngry());
+
+        float Weight(AIDirectionType type) => weights.CurrentSettings.GetProbability(type);
+    }
+
+    private static Playtest AtTheMenu(Dictionary<string, bool>? switches = null)
+    {
+        var game = Playtest.Launch(Saves.AtLevel(2), switches: switches);
+        game.Menu();
+        return game;
+    }
+
+    private static void StartLevel(Playtest game)
+    {
+        game.Tap(0.5f, 0.6f);
+        game.Until(() => GameManager.Required.IsGameStarted);
+    }
+}
