@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Rimshot.Engine.Drawing;
 
 /// <summary>A mesh that is rewritten as often as every frame, for nets, trails and particles. It allocates only to grow.</summary>
-public sealed class DynamicMesh() : Mesh([], [])
+public sealed class DynamicMesh(int expectedVertices = 0) : Mesh([], [])
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices = new(expectedVertices);
+    private readonly List<int> _indices = new(3 * expectedVertices);
 
     public override ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 

@@ -4,9 +4,10 @@ namespace Rimshot.Engine.Particles;
 internal sealed class Ribbon
 {
     private const int CapSteps = 6;
+    private const int UsualPoints = 64;
 
-    private readonly DynamicMesh _mesh = new();
-    private readonly List<(Vector3 Position, float Width, Color Color)> _points = [];
+    private readonly DynamicMesh _mesh = new(expectedVertices: 2 * UsualPoints + 4 * CapSteps);
+    private readonly List<(Vector3 Position, float Width, Color Color)> _points = new(UsualPoints);
 
     /// <summary>Adds a world point. One that lies on the last has no direction to give, and is left out.</summary>
     public void Add(Vector3 position, float width, Color color)
