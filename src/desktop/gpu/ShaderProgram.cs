@@ -1,3 +1,4 @@
+using Rimshot.Game.Hosting;
 using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.Gpu;
@@ -19,7 +20,7 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, header, $"shaders/{fragment}.frag");
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader {fragment} does not link: {gl.GetProgramInfoLog(_handle)}");
+            throw new SurroundingsException($"The graphics driver cannot link the shader {fragment}: {gl.GetProgramInfoLog(_handle)}");
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -51,7 +52,7 @@ internal sealed unsafe class ShaderProgram
         _gl.ShaderSource(shader, header + Assets.ReadText(path));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{path} does not compile: {_gl.GetShaderInfoLog(shader)}");
+            throw new SurroundingsException($"The graphics driver cannot compile {path}: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
     }
