@@ -38,10 +38,45 @@ public sealed class BadSurroundingsTests : IDisposable
         AssertRefuses("already running", _ => { });
     }
 
-    private void AssertRefuses(string reason, Action<ProcessStartInfo> spoil)
+    [DisplayFact]
+    public void Unreadable_settings_are_refused_and_left_as_they_are()
+    {
+        var settings = Path.Combine(_folder.FullName, "settings.json");
+        File.WriteAllText(settings, "{\"qa\": tru");
+
+        AssertRefuses("settings.json", _ => { });
+
+        Assert.Equal("{\"qa\": tru", File.ReadAllText(settings));
+        Assert.Single(_folder.GetFileSystemInfos());
+    }
+
+    [DisplayFact]
+    public void A_data_folder_that_cannot_be_written_is_refused()
+    {
+        var blocker = Path.Combine(_folder.FullName, "a file");
+        File.WriteAllText(blocker, "");
+
+        AssertRefuses("Cannot write", _ => { }, dataFolder: Path.Combine(blocker, "Rimshot"));
+    }
+
+    [DisplayFact]
+    public void A_driver_without_OpenGL_3_3_is_refused_with_the_folder_untouched()
+    {
+        // Mesa's software renderer can be told to offer less; the vendor setting picks it on machines with another driver too.
+        AssertRefuses("OpenGL 3.3", start =>
+        {
+            start.Environment["__GLX_VENDOR_LIBRARY_NAME"] = "mesa";
+            start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+            start.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        });
+
+        Assert.Empty(_folder.GetFileSystemInfos());
+    }
+
+    private void AssertRefuses(string reason, Action<ProcessStartInfo> spoil, string? dataFolder = null)
     {
         var program = typeof(GameView).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [program, "--data", _folder.FullName]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder ?? _folder.FullName]) { RedirectStandardError = true };
         spoil(start);
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
