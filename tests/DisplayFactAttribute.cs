@@ -15,4 +15,19 @@ public sealed class DisplayFactAttribute : FactAttribute
         else if (!GameView.HasDisplay && Environment.GetEnvironmentVariable("CI") is null)
             Skip = "Needs a display.";
     }
+
+    /// <summary>A word in the name of a font file that the test draws with, such as a script's name.</summary>
+    public string? Font
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Skip is null && value is not null && !HasFont(value) && Environment.GetEnvironmentVariable("CI") is null)
+                Skip = $"Needs a font with {value} in its name.";
+        }
+    }
+
+    private static bool HasFont(string word) => new[] { "/usr/share/fonts", "/usr/local/share/fonts" }.Where(Directory.Exists)
+        .SelectMany(folder => Directory.EnumerateFiles(folder, $"*{word}*", SearchOption.AllDirectories)).Any();
 }

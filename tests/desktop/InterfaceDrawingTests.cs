@@ -48,6 +48,23 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Distinct(pictures);
     }
 
+    [DisplayFact(Font = "Devanagari")]
+    public void Letters_that_join_are_set_together()
+    {
+        var label = _screen.Text("", 0, 0, 300, Color.White, width: 900);
+        label.IsLiteral = true;
+
+        // Ka and ssa side by side, and then the same two joined into one sign by the mark between them.
+        var widths = new[] { "\u0915\u0937", "\u0915\u094D\u0937" }.Select(word =>
+        {
+            label.Text = word;
+            var lit = LitPoints();
+            return lit.Max(point => point.X) - lit.Min(point => point.X);
+        }).ToList();
+
+        Assert.InRange(widths[1], 0.2f * widths[0], 0.8f * widths[0]);
+    }
+
     [DisplayFact]
     public void Clips_and_fills_cut_only_what_they_should()
     {

@@ -91,13 +91,32 @@ internal sealed class Typesetting
                 continue;
             }
 
-            foreach (var letter in RightToLeft.InDrawingOrder(label.Text.AsSpan(range)).EnumerateRunes())
+            var text = RightToLeft.InDrawingOrder(label.Text.AsSpan(range));
+            for (var i = 0; i < text.Length;)
             {
+                var letter = RuneAt(text, i);
+                if (fonts.JoinerFor(letter, label.IsBold) is { } typeface)
+                {
+                    var start = i;
+                    while (i < text.Length && fonts.JoinerFor(RuneAt(text, i), label.IsBold) == typeface)
+                        i += RuneAt(text, i).Utf16SequenceLength;
+                    foreach (var shaped in fonts.Shape(text[start..i], typeface))
+                        _letters.Add(new SetLetter(shaped, null, color, shaped.Advance > 0 ? shaped.Advance + tracking : 0, false, false));
+                    continue;
+                }
+
                 var glyph = Rune.IsControl(letter) ? null : fonts[letter, label.IsBold];
                 _letters.Add(new SetLetter(glyph, null, color, glyph?.Advance + tracking ?? 0, Rune.IsWhiteSpace(letter),
                     letter.Value == '\n'));
+                i += letter.Utf16SequenceLength;
             }
         }
+    }
+
+    private static Rune RuneAt(ReadOnlySpan<char> text, int index)
+    {
+        Rune.DecodeFromUtf16(text[index..], out var letter, out _);
+        return letter;
     }
 
     /// <summary>Deals the letters out to lines, and returns the width of the widest.</summary>
