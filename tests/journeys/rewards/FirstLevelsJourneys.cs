@@ -1,3 +1,4 @@
+using Rimshot.Game.Match.Skins;
 using Rimshot.Game.Progression.Gifts;
 using static Rimshot.Tests.Journeys.Rewards.RewardPlay;
 
@@ -25,6 +26,7 @@ public sealed class FirstLevelsJourneys
         game.Click("Shop");
         game.Wait(1);
         game.Click("100");
+        Assert.Equal("textures/balls/beach", WornBall);
         WinPlainly(game);
         WinPlainly(game);
 
@@ -34,7 +36,11 @@ public sealed class FirstLevelsJourneys
         Assert.Equal((550, 2, 0.6f), (Coins, Tickets, MathF.Round(LevelUpGiftManager.Required.FillPercent, 2)));
         Assert.True(game.Sees("Lv. 6") && game.Sees("Ada"));
         Assert.Equal(1, Stage.Require<ShopManager>().GetSelectedItemIndex((int)SkinType.Ball));
+        Assert.Equal("textures/balls/beach", WornBall);
     }
+
+    private static string? WornBall => Stage.Require<MainPlayerTag>().SceneObject.GetInChildren<BallSkinChanger>()?
+        .SceneObject.Find("Skin")?.GetInChildren<MeshRenderer>()?.Material.Texture;
 
     private static void WinPlainly(Playtest game)
     {

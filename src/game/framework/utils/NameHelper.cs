@@ -7,7 +7,17 @@ public static class NameHelper
 {
     public const int NameMaxLength = 7;
 
-    /// <summary>Counts letters as the player sees them, so that none is cut in half.</summary>
-    public static string Cap(string name) =>
-        new StringInfo(name) is { LengthInTextElements: > NameMaxLength } letters ? letters.SubstringByTextElements(0, 4) + "..." : name;
+    private const int KeptLength = 4;
+
+    /// <summary>A name longer than <see cref="NameMaxLength"/> keeps its first four characters and an ellipsis.</summary>
+    /// <remarks>The cut moves on to the end of the letter it falls in, so that no letter is left in halves.</remarks>
+    public static string Cap(string name)
+    {
+        if (name.Length <= NameMaxLength)
+            return name;
+        var kept = 0;
+        while (kept < KeptLength)
+            kept += StringInfo.GetNextTextElementLength(name, kept);
+        return name[..kept] + "...";
+    }
 }
