@@ -38,11 +38,13 @@ public sealed class GiftJourneys
     }
 
     [Theory]
-    [InlineData("0.2", "Accelerate", "No Thanks", 0.4f)]
-    [InlineData("0.8", "Take", "Lose Gift", 0)]
-    public void A_failed_video_leaves_a_way_out(string meter, string offer, string decline, float meterAfterwards)
+    [InlineData("0.2", "Accelerate", "No Thanks", 0.4f, AdvertOutcome.FailsToShow)]
+    [InlineData("0.2", "Accelerate", "No Thanks", 0.4f, AdvertOutcome.Skipped)]
+    [InlineData("0.8", "Take", "Lose Gift", 0, AdvertOutcome.FailsToShow)]
+    [InlineData("0.8", "Take", "Lose Gift", 0, AdvertOutcome.Skipped)]
+    public void A_failed_video_leaves_a_way_out(string meter, string offer, string decline, float meterAfterwards, AdvertOutcome video)
     {
-        using var game = AtGift(meter, video: AdvertOutcome.FailsToShow);
+        using var game = AtGift(meter, video: video);
         game.Click(offer);
         game.Wait(3);
         Assert.True(game.CanClick(offer));

@@ -19,18 +19,19 @@ public sealed class OfflineEarningsJourneys
     }
 
     [Theory]
-    [InlineData(AdvertOutcome.Completes, 90)]
-    [InlineData(AdvertOutcome.Skipped, 30)]
-    [InlineData(AdvertOutcome.FailsToShow, 30)]
-    public void A_claim_collects_once(AdvertOutcome video, int coins)
+    [InlineData(AdvertOutcome.Completes, 0, 90)]
+    [InlineData(AdvertOutcome.Skipped, 0, 30)]
+    [InlineData(AdvertOutcome.FailsToShow, 0, 30)]
+    [InlineData(AdvertOutcome.FailsToLoad, 2, 90)]
+    public void A_claim_collects_once(AdvertOutcome video, int tickets, int coins)
     {
-        using var game = AtMenu(adverts: video);
+        using var game = AtMenu(tickets: tickets, adverts: video);
         game.Relaunch(TimeSpan.FromHours(3));
         game.Until("90");
         game.DoubleClick("Claim");
         game.UntilGone<OfflineEarningsPopup>("Claim", "No Thanks");
         game.Wait(2);
-        Assert.Equal(coins, Coins);
+        Assert.Equal((coins, 0), (Coins, Tickets));
     }
 
     [Theory]
