@@ -28,5 +28,13 @@ public sealed class LoopbackServer : IDisposable
         return request;
     }
 
+    /// <summary>Waits for a connection and sends it <paramref name="bytes"/> at once, whatever it asks.</summary>
+    public void Blurt(string bytes)
+    {
+        Assert.True(_listener.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead), "No request came.");
+        using var client = _listener.AcceptTcpClient();
+        client.GetStream().Write(Encoding.UTF8.GetBytes(bytes));
+    }
+
     public void Dispose() => _listener.Dispose();
 }

@@ -78,6 +78,23 @@ public sealed class StartupJourneys
         Assert.DoesNotContain("cret", game.ReadFile(DataFolder.LogFile));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("HTTP/1.1 200 OK\r\n\r\n{\"AndroidConfig\":{\"IsEnabled\":true}}")]
+    [InlineData("\u0016\u0003\u0001garbage")]
+    public void A_silent_or_garbled_configuration_server_holds_the_loader_no_longer_than_its_cap(string? reply)
+    {
+        using var server = new LoopbackServer();
+        using var game = Playtest.Launch(settings: new() { Configuration = new() { Domain = server.Host, Token = "se/cret" } });
+        if (reply is not null)
+            server.Blurt(reply);
+        game.Until("MainScene", seconds: 5);
+        Assert.Equal(0, game.Saved[State]);
+        Assert.False(TelemetryCreator.IsTelemetrySDKCreated);
+        Assert.Equal(1, game.CountLogs("Web request failed, Code: 0 Error: "));
+        Assert.DoesNotContain("cret", game.ReadFile(DataFolder.LogFile));
+    }
+
     [Fact]
     public void A_slow_lookup_holds_the_loader_for_five_seconds_and_its_late_answer_still_counts()
     {
