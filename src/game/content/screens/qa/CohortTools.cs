@@ -30,7 +30,8 @@ public static class CohortTools
     public static SceneObject Overlay()
     {
         var screen = Canvas.OnScreen("CohortOverlay", CanvasOrder.Tools);
-        var label = screen.Title("", Theme.Left + 24, Theme.Bottom + 46, 28, width: 520).FromLeft();
+        // Under the counters in the top left corner, where no scene puts a control.
+        var label = screen.Title("", Theme.Left + 24, Theme.Top - 238, 24, width: 520).FromLeft();
         label.Rect.Height = 80;
         label.Rect.Add(new TestInfoController(screen.Require<Canvas>()));
         return screen.SceneObject;

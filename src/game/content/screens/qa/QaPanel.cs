@@ -11,9 +11,12 @@ namespace Rimshot.Game.Content.Screens.Qa;
 /// </summary>
 public static class QaPanel
 {
-    private const float Width = 230;
+    private const float Width = 200;
     private const float Pitch = 62;
     private const float X = Theme.Right - Width / 2 - 8;
+
+    // Above the hint bar and clear of the start prompt, which stand across the bottom of the main screen.
+    private const float FirstRowY = Theme.Bottom + 150;
 
     public static SceneObject[] Create(GameManager gameManager, AbstractInputController input, BallRig ball)
     {
@@ -61,19 +64,19 @@ public static class QaPanel
         return hand.With(new VideoHandController(input, view.Transform));
     }
 
-    private static float RowY(int row) => Theme.Bottom + 40 + row * Pitch;
+    private static float RowY(int row) => FirstRowY + row * Pitch;
 
     private static Button Entry(this Rect parent, string name, int row, Color color)
     {
         var button = parent.BlankButton(name, X, RowY(row), Width, Pitch - 4, color);
-        button.Face.Title(name, 0, 1, 24);
+        button.Face.Title(name, 0, 1, 22);
         return button;
     }
 
     private static void Switch(this Rect parent, string name, int row, Action<bool> changed)
     {
         var tile = parent.Tile(X, RowY(row), Width, Pitch - 4, Theme.Muted, radius: 18).Named(name);
-        tile.Title(name, 0, 4, 24);
+        tile.Title(name, 0, 4, 22);
         tile.Add(new Toggle(onLook: tile.Icon("check-green", 32 - Width / 2, 4, 40).SceneObject)).Changed += changed;
     }
 
