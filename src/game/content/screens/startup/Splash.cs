@@ -13,7 +13,7 @@ public static class Splash
         screen.Sunburst(0, 330, 1900, Color.White.WithAlpha(0.22f));
         screen.Glow(0, 330, 1200, Color.White.WithAlpha(0.45f));
         screen.Icon("splash-hoop", 0, 340, 700);
-        screen.Icon("star", -400, 690, 96).Tilted(14);
+        screen.Icon("star", -340, 700, 96).Tilted(14);
         screen.Icon("star", 410, 170, 76).Tilted(-18);
         screen.Icon("star", -370, 90, 56).Tilted(-8);
 
