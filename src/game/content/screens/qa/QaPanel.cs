@@ -17,6 +17,8 @@ public static class QaPanel
 
     // Above the hint bar and clear of the start prompt, which stand across the bottom of the main screen.
     private const float FirstRowY = Theme.Bottom + 150;
+    private const int MiniGameRow = 2;
+    private const int RecordingRow = MiniGameRow + 8; // after the eight mini games
 
     public static SceneObject[] Create(GameManager gameManager, AbstractInputController input, BallRig ball)
     {
@@ -27,14 +29,16 @@ public static class QaPanel
         screen.Entry("SkipLevel", 0, Theme.Go).Rect.Add(new DebugSkipLevel());
         var tracer = Tracer(ball);
         screen.Switch("Gizmos", 1, isOn => tracer.SetActive(GizmoView.IsShown = isOn));
-        AddMiniGames(screen, screen.Add(new MiniGameTest(gameManager)), gameManager, firstRow: 2);
+        AddMiniGames(screen, screen.Add(new MiniGameTest(gameManager)), gameManager, firstRow: MiniGameRow);
 
         var hand = Hand(input);
         var capturer = screen.Add(new ScreenCapturer("Rimshot"));
-        var recording = screen.Group("Recording", -Width - 8).Hidden();
-        recording.Switch("Hand", 0, hand.SetActive);
-        recording.Entry("Screenshot", 1, Theme.Player).Clicked += () => capturer.Shoot = true;
-        recording.Entry("Workbench", 2, Theme.Player).Clicked += () => Stage.Spawn(Workbench.Create(input));
+
+        // At the top of the column, over the sky rather than the players.
+        var recording = screen.Group("Recording").Hidden();
+        recording.Switch("Hand", RecordingRow, hand.SetActive);
+        recording.Entry("Screenshot", RecordingRow + 1, Theme.Player).Clicked += () => capturer.Shoot = true;
+        recording.Entry("Workbench", RecordingRow + 2, Theme.Player).Clicked += () => Stage.Spawn(Workbench.Create(input));
         screen.Add(new ABTestingUIEnabler(recording.SceneObject));
         return [screen.SceneObject, hand];
     }
