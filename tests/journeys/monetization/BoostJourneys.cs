@@ -13,6 +13,8 @@ public sealed class BoostJourneys
 {
     private const string Offer = nameof(InGameLimitedTimeOfferPopup);
 
+    public static TheoryData<InGameLTOType> Boosts => [.. BoostOffers.All.Select(offer => offer.Type)];
+
     private static LTOTrigger Target => Stage.Require<LTOTrigger>(includeInactive: true);
 
     private static InGameLimitedTimeOfferPopup Popup => Stage.Require<InGameLimitedTimeOfferPopup>(includeInactive: true);
@@ -64,11 +66,7 @@ public sealed class BoostJourneys
     }
 
     [Theory]
-    [InlineData(InGameLTOType.AimTrajectory)]
-    [InlineData(InGameLTOType.GhostBall)]
-    [InlineData(InGameLTOType.Shield)]
-    [InlineData(InGameLTOType.CoinMultiplier)]
-    [InlineData(InGameLTOType.XPMultiplier)]
+    [MemberData(nameof(Boosts))]
     public void A_restored_boost_acts_alone_until_its_time_is_up(InGameLTOType type)
     {
         using var game = LaunchWith(type, seconds: 5);
@@ -80,6 +78,40 @@ public sealed class BoostJourneys
         Assert.Empty(Acting(game));
         Assert.Empty(Stage.FindAll<LTOTimerUI>(includeInactive: true));
         Assert.DoesNotContain($"InGameLTO{type}", game.Saved.Keys);
+    }
+
+    [Theory]
+    [MemberData(nameof(Boosts))]
+    public void Each_boost_can_be_won_at_the_target_and_acts_at_once_with_its_own_badge(InGameLTOType type)
+    {
+        using var game = Playtest.Launch(adverts: AdvertOutcome.Completes);
+        game.StartLevel();
+        for (var offers = 0; Popup.LtoType != type || !Popup.IsShown; offers++)
+        {
+            Assert.InRange(offers, 0, 12);
+            if (Popup.IsShown)
+            {
+                game.Click("No Thanks");
+                game.Until(() => !Popup.IsShown && Time.Scale >= 1);
+            }
+
+            // The ball of the last burst must come down first, or it bursts the next target too soon.
+            game.Wait(2);
+            Assert.True(game.TakeBall());
+            BurstTarget(game);
+            game.Until(Offer);
+        }
+
+        Assert.Contains(BoostOffers.All.Single(offer => offer.Type == type).PopupHeader, game.Look().Texts);
+        game.Click("GET IT");
+        game.Until(() => !Popup.IsShown && Time.Scale >= 1);
+        game.Wait(2);
+        Aim(game);
+
+        Assert.Equal([type], Acting(game));
+        var badge = Assert.Single(Stage.FindAll<LTOTimerUI>());
+        Assert.EndsWith($" {type}", badge.SceneObject.Name);
+        Assert.InRange(Timers.GetSeconds(type), 230, 240);
     }
 
     [Fact]
