@@ -196,6 +196,24 @@ public sealed class BoostJourneys
         Assert.Empty(Dots);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_aim_dots_stop_at_a_levels_wall_unless_the_ball_flies_through_it_as_a_ghost(bool isGhost)
+    {
+        InGameLTOType[] boosts = isGhost ? [InGameLTOType.AimTrajectory, InGameLTOType.GhostBall] : [InGameLTOType.AimTrajectory];
+        var saved = boosts.ToDictionary(type => $"InGameLTO{type}", object (_) => 240);
+        saved["InGameLTOActiveList"] = boosts.Select(type => (int)type).ToArray();
+        using var game = Playtest.Launch(saved, adverts: AdvertOutcome.Completes);
+        game.StartLevel();
+        var ceiling = game.Player.Transform.Position.Y + 2;
+        Stage.Spawn(new SceneObject("Ledge", game.Player.Transform.Position with { Y = ceiling }) { Layer = Layers.LevelWall }
+            .With(new BoxCollider(new(10, 0.4f, 2))));
+
+        Aim(game);
+        Assert.Equal(isGhost, Dots.Any(dot => dot.Y > ceiling + 0.5f));
+    }
+
     [Fact]
     public void The_shield_turns_the_rivals_ball_away_and_lets_its_owner_be()
     {
