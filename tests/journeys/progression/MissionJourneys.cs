@@ -91,6 +91,22 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void Past_midnight_the_last_mission_leaves_no_countdown_and_says_when_new_ones_come()
+    {
+        using var game = Launch(Slots([0, 1, 2], completed: [true, true, true], disabled: [true, true, false]));
+        game.Until(nameof(MissionPopup));
+        game.MoveClock(TimeSpan.FromHours(13));
+        game.Click("COLLECT");
+        game.Until("New missions come when you next start the game");
+
+        game.Click("OK");
+        game.Click("Missions");
+        game.Until("New missions come when you next start the game");
+        Assert.False(game.Sees("GET THEM NOW"));
+        Assert.Equal(MissionTables.Reward, Coins);
+    }
+
+    [Fact]
     public void A_new_day_replaces_only_what_was_collected()
     {
         using var game = Launch(Slots([0, 1, 2], ratios: [1, 0.5f, 1], completed: [true, false, true], disabled: [true, false, false]));

@@ -13,7 +13,8 @@ public sealed class MissionPopup(
     SceneObject coolDownTimerPanel,
     Label timerText,
     PurchaseByRVButton refreshMissionsRV,
-    UiCoinAnimation coinAnimation) : AbstractPopup
+    UiCoinAnimation coinAnimation,
+    SceneObject? allGoneNote = null) : AbstractPopup
 {
     public const string MissionRefreshPlacement = "Mission_Refresh";
 
@@ -50,12 +51,15 @@ public sealed class MissionPopup(
             else if (info.IsCollectedOrSkipped)
                 row.Hide(isWithAnimation: false);
         }
+
+        ShowNoteIfAllGone();
     }
 
     public void Reset()
     {
         foreach (var row in missionUIItems)
             row.Reset();
+        ShowNoteIfAllGone();
     }
 
     public void AddReward(MissionUIItem row, Action callback)
@@ -87,13 +91,13 @@ public sealed class MissionPopup(
         {
             row.MissionRewardCollectedEvent += () => AddReward(row, () =>
             {
-                row.Hide(isWithAnimation: true);
+                Fold(row);
                 MissionCollectedEvent?.Invoke(slot);
                 AdsManager.Required.TryShowLevelEndInterstitial(0);
             });
             row.MissionSkippedEvent += () => AddReward(row, () =>
             {
-                row.Hide(isWithAnimation: true);
+                Fold(row);
                 MissionSkippedEvent?.Invoke(slot);
             });
         }
@@ -118,6 +122,15 @@ public sealed class MissionPopup(
         NoTouchAdManager.Required.Resume();
         AdsManager.Required.TryShowLevelEndInterstitial(0);
     }
+
+    private void Fold(MissionUIItem row)
+    {
+        row.Hide(isWithAnimation: true);
+        ShowNoteIfAllGone();
+    }
+
+    // Past midnight the day's last rows fold away with no countdown to follow, and an empty card would look broken.
+    private void ShowNoteIfAllGone() => allGoneNote?.SetActive(missionUIItems.All(row => row.IsFolded));
 
     private void ShowTimeLeft() => timerText.Text = MissionTimerManager.Required.TimerText();
 

@@ -28,6 +28,9 @@ public sealed class MissionUIItem(
 
     public int Reward { get; private set; }
 
+    /// <summary>Folded away, or folding, since it was last shown.</summary>
+    public bool IsFolded { get; private set; }
+
     private Rect Rect => field ??= Require<Rect>();
 
     /// <summary>Set from the collect or paid skip until the slot has a new task: the slot counts as open while the coins fly.</summary>
@@ -54,6 +57,7 @@ public sealed class MissionUIItem(
 
     public void Hide(bool isWithAnimation)
     {
+        IsFolded = true;
         var fold = Tween.Sequence(Transform)
             .Then(Transform.ScaleTo(0, FoldSeconds))
             .With(Rect.ResizeTo(Rect.Size with { Y = 0 }, FoldSeconds))
@@ -66,6 +70,7 @@ public sealed class MissionUIItem(
 
     public void ResetVisibility()
     {
+        IsFolded = false;
         SceneObject.SetActive(true);
         Transform.KillTweens();
         Transform.LocalScale = new Vector3(_initialScaleFactor);

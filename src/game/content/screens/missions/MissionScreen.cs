@@ -14,8 +14,12 @@ public static class MissionScreen
         var frame = new PopupFrame("MissionPopup");
         var card = frame.Card("DAILY MISSIONS", 1170, Theme.Go, y: -10);
 
-        var list = card.Column(0, 62, spacing: 22);
+        var missions = card.Group("Missions");
+        var list = missions.Column(0, 62, spacing: 22);
         var rows = Enumerable.Range(0, MissionManager.MaxMissionCount).Select(_ => Row(list)).ToList();
+        var allGone = missions.Group("All Gone").Hidden();
+        allGone.PrizeStage(y: 230, height: 360, Theme.Violet).Icon(Mascot.Cheering, 0, 0, 290).Bobbing(12, 0.4f);
+        allGone.Paragraph("All done! New missions come when you next start the game.", 0, -80, height: 170, width: 760);
 
         var cooldown = card.Group("Cooldown");
         var stage = cooldown.PrizeStage(y: 290, height: 360, Theme.Violet);
@@ -27,7 +31,8 @@ public static class MissionScreen
 
         var ok = card.Button("OK", 0, -460, Theme.Player, width: 380, height: 132);
         return frame.Add(
-            new MissionPopup(frame.Content.Transform, ok, list.SceneObject, rows, cooldown.SceneObject, timer, refresh, coins));
+            new MissionPopup(
+                frame.Content.Transform, ok, missions.SceneObject, rows, cooldown.SceneObject, timer, refresh, coins, allGone.SceneObject));
     }
 
     private static MissionUIItem Row(Rect list)
