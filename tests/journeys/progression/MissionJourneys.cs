@@ -50,6 +50,20 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void A_skip_whose_video_is_closed_early_changes_nothing()
+    {
+        using var game = Launch(Slots([0, 3, 4]));
+        game.Adverts = AdvertOutcome.Skipped;
+        game.Menu();
+        game.Click("Missions");
+        game.Click("SkipMission");
+        game.Wait(3);
+
+        Assert.Equal((0, false), (Coins, Missions[0].IsCollectedOrSkipped));
+        Assert.True(game.CanClick("SkipMission"));
+    }
+
+    [Fact]
     public void A_mission_that_has_paid_stays_paid_when_the_game_is_killed_before_its_last_coin_lands()
     {
         using var game = Launch(Slots([0, 3, 4], completed: [true, false, false]));

@@ -112,6 +112,23 @@ public sealed class SwitchedOffFeatureJourneys
     }
 
     [Fact]
+    public void A_video_closed_early_leaves_the_chest_whole()
+    {
+        using var game = Launch("TreasureChestManager.IsInAB");
+        game.Click("Chest");
+        game.Until("COLLECT x2", seconds: 92);
+        game.Adverts = AdvertOutcome.Skipped;
+        game.Click("Double");
+        game.Wait(3);
+        Assert.Equal((0, true, true), (Coins, game.CanClick("Double"), game.CanClick("Collect")));
+
+        game.Adverts = AdvertOutcome.Completes;
+        game.Click("Double");
+        game.Wait(5);
+        Assert.Equal(600, Coins);
+    }
+
+    [Fact]
     public void Upgrades_sell_for_coins_then_once_for_a_video_and_are_kept()
     {
         using var game = Launch("PlayerUpgradePanel.IsAbActive");
