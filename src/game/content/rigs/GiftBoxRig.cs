@@ -24,7 +24,8 @@ public sealed class GiftBoxRig
         Box = box.Add(new InGameGiftBox(collider, body, view, burst, disableWhenCreated: true));
 
         // Three throws a couple of seconds apart fill it.
-        var meter = Root.AddChild("Meter").With(new Above(box.Transform)).RadialBar(Vector3.Zero, size: 1.5f, rise: 0.5f, hideAtStart: true);
+        var meter = Root.AddChild("Meter").With(new Above(box.Transform))
+            .RadialBar(Vector3.Zero, size: 1.5f, rise: 0.5f, hideAtStart: true);
         Progress = Root.Add(new InGameGiftBoxProgressHandler(Box, meter, percentPerHit: 0.45f, fullCountDownDuration: 18));
     }
 
