@@ -93,6 +93,25 @@ public sealed class MissionJourneys
     }
 
     [Fact]
+    public void After_a_refresh_only_the_new_missions_hear_the_game()
+    {
+        using var game = Launch(Slots([10, 4, 14]).WithTickets(8));
+        game.Menu();
+        game.Click("Missions");
+        for (var skip = 0; skip < 3; skip++)
+        {
+            game.Click("SkipMission");
+            game.Wait(2);
+        }
+
+        game.Click("Refresh");
+        game.Until("Win 3 levels");
+        PlayerCoinManager.Required.RemoveCoins(100);
+
+        Assert.Equal(new float[3], game.Saved["MissionPercent"]);
+    }
+
+    [Fact]
     public void The_countdown_does_not_follow_a_player_who_left_while_the_last_coins_flew()
     {
         using var game = Launch(Slots([0, 1, 2], completed: [true, true, true], disabled: [true, true, false]));
