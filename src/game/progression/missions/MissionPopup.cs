@@ -14,7 +14,7 @@ public sealed class MissionPopup(
     Label timerText,
     PurchaseByRVButton refreshMissionsRV,
     UiCoinAnimation coinAnimation,
-    SceneObject? allGoneNote = null) : AbstractPopup
+    SceneObject allGoneNote) : AbstractPopup
 {
     public const string MissionRefreshPlacement = "Mission_Refresh";
 
@@ -130,7 +130,7 @@ public sealed class MissionPopup(
     }
 
     // Past midnight the day's last rows fold away with no countdown to follow, and an empty card would look broken.
-    private void ShowNoteIfAllGone() => allGoneNote?.SetActive(missionUIItems.All(row => row.IsFolded));
+    private void ShowNoteIfAllGone() => allGoneNote.SetActive(missionUIItems.All(row => row.IsFolded));
 
     private void ShowTimeLeft() => timerText.Text = MissionTimerManager.Required.TimerText();
 
