@@ -126,7 +126,7 @@ public sealed class MissionPopup(
     private void Fold(MissionUIItem row)
     {
         row.Hide(isWithAnimation: true);
-        ShowNoteIfAllGone();
+        TarvTimer.DelayedCallback(MissionUIItem.FoldSeconds, ShowNoteIfAllGone, isTimeScaleIndependent: true);
     }
 
     // Past midnight the day's last rows fold away with no countdown to follow, and an empty card would look broken.

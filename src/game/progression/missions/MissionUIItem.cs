@@ -14,7 +14,7 @@ public sealed class MissionUIItem(
 {
     public const string MissionSkippedPlacement = "Mission_Skip";
 
-    private const float FoldSeconds = 0.6f;
+    public const float FoldSeconds = 0.6f;
 
     private Color _initialBGColor;
     private float _initialScaleFactor;
