@@ -2,6 +2,8 @@ using Rimshot.Game.Modes.Invaders;
 using Rimshot.Game.Modes.Invaders.Boss;
 using Rimshot.Game.Modes.Invaders.Health;
 using Rimshot.Game.Modes.Invaders.Waves;
+using Rimshot.Game.Monetization.Boosts;
+using Rimshot.Game.Monetization.Boosts.Timers;
 using Rimshot.Game.Progression.GiftBox;
 
 namespace Rimshot.Tests.Journeys.Modes;
@@ -20,6 +22,8 @@ public sealed class InvadersJourneys
 
     private static List<CharacterHealthController> Crew =>
         [.. Stage.FindAll<DestroyCharacterOnDeath>().Select(bot => bot.Require<CharacterHealthController>()).Where(bot => !bot.IsDead)];
+
+    private static InGameLTOTimersManager Boosts => Stage.Require<InGameLTOTimersManager>();
 
     private static bool IsOfferingRevival => Stage.Require<InvadersLosePopup>(includeInactive: true).IsShown;
 
@@ -51,7 +55,7 @@ public sealed class InvadersJourneys
     [Fact]
     public void Giving_up_after_a_second_fall_ends_the_fight_once_and_leaves_nothing_running()
     {
-        using var game = Start();
+        using var game = Start(boost: InGameLTOType.XPMultiplier);
         Defender.RemoveHealth(Lethal);
         game.Click("REVIVE");
         game.Until(() => !Defender.IsDead);
@@ -67,6 +71,9 @@ public sealed class InvadersJourneys
         Assert.True(Time.Scale >= 1);
 
         game.Menu();
+        var boostLeft = Boosts.GetSeconds(InGameLTOType.XPMultiplier);
+        game.Wait(3);
+        Assert.Equal(boostLeft, Boosts.GetSeconds(InGameLTOType.XPMultiplier));
         game.PlayToWin();
     }
 
@@ -174,10 +181,14 @@ public sealed class InvadersJourneys
         Assert.True(game.Sees("BOSS FIGHT!"));
     }
 
-    private Playtest Enter(bool isFromStory)
+    /// <param name="boost">One that the player has paid for, with minutes to run.</param>
+    private Playtest Enter(bool isFromStory, InGameLTOType? boost = null)
     {
+        var saved = Saves.AtLevel(4).With("NarrativeManager", "_levelPassedAfterInvadersCame!3;_isFirstInvadersAttack!False;");
+        if (boost is { } paid)
+            saved = saved.With("InGameLTOActiveList", new[] { (int)paid }).With($"InGameLTO{paid}", 240);
         var game = Playtest.Launch(
-            saved: new() { ["CurrentLevel"] = 4, ["NarrativeManager"] = "_levelPassedAfterInvadersCame!3;_isFirstInvadersAttack!False;" },
+            saved,
             switches: new() { ["ABTesting.IsAnyInvader"] = isFromStory },
             settings: new() { Qa = !isFromStory },
             adverts: AdvertOutcome.Completes);
@@ -204,9 +215,9 @@ public sealed class InvadersJourneys
         return game;
     }
 
-    private Playtest Start()
+    private Playtest Start(InGameLTOType? boost = null)
     {
-        var game = Enter(isFromStory: false);
+        var game = Enter(isFromStory: false, boost);
         game.Click("StartMiniLevel");
         return game;
     }
