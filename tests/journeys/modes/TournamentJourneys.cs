@@ -1,4 +1,6 @@
+using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Modes.Tournament;
+using Rimshot.Game.Modes.Tournament.Map;
 
 namespace Rimshot.Tests.Journeys.Modes;
 
@@ -88,6 +90,17 @@ public sealed class TournamentJourneys
         game.Relaunch();
         Enter(game);
         Assert.Equal((0, true), (StageIndex, game.CanClick("StartTournament")));
+    }
+
+    [Fact]
+    public void A_tournament_that_runs_out_while_the_game_is_closed_starts_again_with_a_new_fee()
+    {
+        using var game = Launch(stage: 3);
+        game.Relaunch(after: TimeSpan.FromSeconds(TournamentStages.Seconds + 1));
+        Enter(game);
+        Assert.Equal((0, false), (StageIndex, Clock.IsTimerStarted));
+        Assert.True(game.CanClick("StartTournament") && game.Sees("24:00:00"));
+        Assert.DoesNotContain(Stage.FindAll<TournamentPopupStage>(), stage => stage.IsAchieved);
     }
 
     [Theory]
