@@ -40,7 +40,8 @@ public static class LeaderboardScreen
         own.Icon(Mascot.Smiling, -170, 12, 108);
         var player = Fill(own, (x, width) => own.Title("", x, 6, 46, width: width));
         var rename = own.TapArea("Rename");
-        rename.Rect.Icon("pen", 412, 44, 64);
+        var pen = rename.Rect.Disc(428, 50, 70, Theme.Ink).Rect;
+        pen.Disc(0, 0, 58, Color.White).Rect.Icon("pen", 0, 0, 44);
         rename.SceneObject.SetActive(!ABTesting.IsInNameChangeAB());
 
         var dialog = board.Layer("NameDialog", CanvasOrder.Dialog).Hidden();
