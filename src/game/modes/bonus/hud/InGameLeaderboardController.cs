@@ -9,7 +9,9 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
     private const int TestPoints = 10;
 
     private readonly int[] _memberScores = new int[MostMembers];
-    private InGameLeaderboardItem[] _orderedItems = [.. leaderboardItems];
+
+    // Sorted in place, since a race changes some score nearly every frame.
+    private readonly InGameLeaderboardItem[] _orderedItems = [.. leaderboardItems];
 
     /// <summary>The unit that follows each score in the final standings.</summary>
     public string PostFix { get; set; } = "";
@@ -30,9 +32,13 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
     public void Reset()
     {
         Array.Clear(_memberScores);
-        foreach (var item in leaderboardItems)
-            item.Reset();
-        Arrange(leaderboardItems);
+        for (var member = 0; member < leaderboardItems.Count; member++)
+        {
+            leaderboardItems[member].Reset();
+            _orderedItems[member] = leaderboardItems[member];
+        }
+
+        Arrange();
     }
 
     public void AddScore(int memberIndex, int delta) => SetScore(memberIndex, _memberScores[memberIndex] + delta);
@@ -42,10 +48,27 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
         _memberScores[memberIndex] = value;
         leaderboardItems[memberIndex].SetScore(value);
 
-        var (lowest, highest) = (_memberScores.Min(), _memberScores.Max());
-        foreach (var (index, item) in leaderboardItems.Index())
-            item.SetPercent(highest == lowest ? 0 : (_memberScores[index] - lowest) / (float)(highest - lowest));
-        Arrange(leaderboardItems.OrderByDescending(item => item.IsCompleted).ThenBy(DistanceFromLead));
+        var (lowest, highest) = (_memberScores[0], _memberScores[0]);
+        foreach (var score in _memberScores)
+            (lowest, highest) = (Math.Min(lowest, score), Math.Max(highest, score));
+        for (var member = 0; member < leaderboardItems.Count; member++)
+        {
+            var share = highest == lowest ? 0 : (_memberScores[member] - lowest) / (float)(highest - lowest);
+            leaderboardItems[member].SetPercent(share);
+            _orderedItems[member] = leaderboardItems[member];
+        }
+
+        // An insertion sort keeps members that tie in member order.
+        for (var sorted = 1; sorted < _orderedItems.Length; sorted++)
+        {
+            var item = _orderedItems[sorted];
+            var place = sorted;
+            for (; place > 0 && IsAhead(item, _orderedItems[place - 1]); place--)
+                _orderedItems[place] = _orderedItems[place - 1];
+            _orderedItems[place] = item;
+        }
+
+        Arrange();
     }
 
     public void SetName(int index, string name) => leaderboardItems[index].SetName(name);
@@ -72,13 +95,16 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
     private float DistanceFromLead(InGameLeaderboardItem item) =>
         (IsDescending ? -item.Percent : item.Percent) + (item.SceneObject.IsActive ? 0 : 1);
 
-    private void Arrange(IEnumerable<InGameLeaderboardItem> order)
+    /// <summary>Those who have finished come first, then those nearest the lead.</summary>
+    private bool IsAhead(InGameLeaderboardItem item, InGameLeaderboardItem other) =>
+        item.IsCompleted != other.IsCompleted ? item.IsCompleted : DistanceFromLead(item) < DistanceFromLead(other);
+
+    private void Arrange()
     {
-        _orderedItems = [.. order];
-        foreach (var (position, item) in _orderedItems.Index())
+        for (var position = 0; position < _orderedItems.Length; position++)
         {
-            item.SetOrderText(position + 1);
-            item.SceneObject.SiblingIndex = position;
+            _orderedItems[position].SetOrderText(position + 1);
+            _orderedItems[position].SceneObject.SiblingIndex = position;
         }
     }
 }

@@ -9,6 +9,10 @@ public sealed class InGameLeaderboardItem(Image bg, Label name, Label score, Lab
     private const float CloseEnough = 2;
     private const float GapKeptPerFrame = 0.3f;
 
+    // A race's scores change nearly every frame, and stay small.
+    private const int ShortNumbers = 1000;
+    private static readonly string?[] ShortNumberTexts = new string?[ShortNumbers];
+
     private int _scoreNumber;
 
     public bool IsManPlayer => isMainPlayer;
@@ -32,7 +36,7 @@ public sealed class InGameLeaderboardItem(Image bg, Label name, Label score, Lab
     public void SetScore(int value)
     {
         _scoreNumber = value;
-        score.Text = $"{value}";
+        score.Text = value is >= 0 and < ShortNumbers ? ShortNumberTexts[value] ??= $"{value}" : $"{value}";
     }
 
     public void SetName(string text) => name.Text = text;
@@ -45,6 +49,9 @@ public sealed class InGameLeaderboardItem(Image bg, Label name, Label score, Lab
 
     public void SetOrderText(int rank)
     {
+        // The board is sorted at every score, which mostly leaves the places as they were.
+        if (rank == Rank)
+            return;
         Rank = rank;
         order.Text = $"#{rank}";
     }
