@@ -121,6 +121,28 @@ public sealed class BonusGameJourneys
         Assert.Equal(0, stepsUnderAdvert);
     }
 
+    // The race runs the countdown out of sight, as long as it was last set.
+    [Theory]
+    [InlineData(MiniGameType.BallToCoinBonusGame, true)]
+    [InlineData(MiniGameType.RunnerBonusGame, false)]
+    public void The_last_seconds_beep_and_buzz_only_where_the_countdown_is_shown(MiniGameType type, bool isTimed)
+    {
+        using var game = Playtest.Launch();
+        game.Enter(type);
+        game.Click(Start);
+        Heard();
+        var (ticks, alarms) = (game.CountLogs("Haptic: HeavyImpact"), game.CountLogs("Haptic: Warning"));
+
+        game.Until(() => game.CountLogs("Timer finished.") > 0, 100);
+
+        var heard = Heard();
+        Assert.Equal(isTimed ? 6 : 0, heard.Count(sound => sound == "Beep"));
+        Assert.Equal(isTimed, heard.Contains("Happy"));
+        Assert.Equal(
+            isTimed ? (5, 1) : (0, 0),
+            (game.CountLogs("Haptic: HeavyImpact") - ticks, game.CountLogs("Haptic: Warning") - alarms));
+    }
+
     [Fact]
     public void A_game_ends_once_and_its_countdown_goes_with_it()
     {
@@ -168,6 +190,18 @@ public sealed class BonusGameJourneys
             game.Wait(3);
             return (Stage.ObjectCount, Stage.FindAll<Body>(includeInactive: true).Count, Tween.Count, CountListeners());
         }
+    }
+
+    private static List<string> Heard()
+    {
+        List<string> names = [];
+        while (Speaker.Current.TryTake(out var cue))
+        {
+            if (cue.Sound is { } sound)
+                names.Add(sound.Name);
+        }
+
+        return names;
     }
 
     private static int CountListeners() => Stage.FindAll<Component>(includeInactive: true).Sum(component => component.GetType()
