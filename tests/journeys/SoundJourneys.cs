@@ -1,3 +1,5 @@
+using static Rimshot.Tests.Journeys.Sounds;
+
 namespace Rimshot.Tests.Journeys;
 
 public sealed class SoundJourneys
@@ -20,17 +22,5 @@ public sealed class SoundJourneys
         game.Click("No Thanks");
         game.Wait(3);
         Assert.Equal(isSoundOn ? ["Blink", "Click", "Coin", "Fanfare", "Happy", "Whoosh"] : [], Heard().Except(["Bounce"]).Order());
-    }
-
-    private static List<string> Heard()
-    {
-        List<string> names = [];
-        while (Speaker.Current.TryTake(out var cue))
-        {
-            if (cue.Sound is { } sound)
-                names.Add(sound.Name);
-        }
-
-        return names;
     }
 }

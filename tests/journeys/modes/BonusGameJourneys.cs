@@ -2,6 +2,7 @@ using System.Reflection;
 using Rimshot.Game.Modes.Bonus.BallToCoin;
 using Rimshot.Game.Progression.Rewards;
 using static Rimshot.Tests.Journeys.Modes.BonusPlay;
+using static Rimshot.Tests.Journeys.Sounds;
 
 namespace Rimshot.Tests.Journeys.Modes;
 
@@ -190,18 +191,6 @@ public sealed class BonusGameJourneys
             game.Wait(3);
             return (Stage.ObjectCount, Stage.FindAll<Body>(includeInactive: true).Count, Tween.Count, CountListeners());
         }
-    }
-
-    private static List<string> Heard()
-    {
-        List<string> names = [];
-        while (Speaker.Current.TryTake(out var cue))
-        {
-            if (cue.Sound is { } sound)
-                names.Add(sound.Name);
-        }
-
-        return names;
     }
 
     private static int CountListeners() => Stage.FindAll<Component>(includeInactive: true).Sum(component => component.GetType()
