@@ -86,6 +86,32 @@ public sealed class RunnerJourneys
         Assert.True(game.Ball.IsAlive && game.Player.IsBallWithPlayer);
     }
 
+    // Leaving a trigger through a top this far above it counts as crossing the line.
+    [Fact]
+    public void Nothing_on_any_course_but_the_finish_reaches_high_enough_to_end_a_race()
+    {
+        using var game = Playtest.Launch();
+        var courses = new List<int>();
+        for (var visit = 0; visit < RunnerCourse.Layouts.Count; visit++)
+        {
+            game.Enter(MiniGameType.RunnerBonusGame);
+            var race = Stage.Scenes[^1];
+            var reaches = Stage.FindAll<Collider>().Where(collider => collider.IsTrigger && collider.SceneObject.Scene == race)
+                .ToLookup(collider => collider.SceneObject.Name == "Finish Zone", Reach);
+
+            Assert.All(reaches[true], reach => Assert.True(reach > CharacterFinishPassingHandler.TallestOtherTrigger));
+            Assert.All(reaches[false], reach => Assert.InRange(reach, 0, CharacterFinishPassingHandler.TallestOtherTrigger));
+            var provider = Stage.Require<CurrentMiniGameEventProvider>();
+            courses.Add(provider.LevelManager!.GetCurrentLevelIndex());
+            Stage.FindAll<LevelCompleteDetector>().Single(referee => referee.SceneObject.Scene == race).LevelCompleted();
+            provider.DispatchMiniGameFinishedEvent(true);
+        }
+
+        Assert.Equal([0, 1, 2], courses);
+
+        static float Reach(Collider trigger) => trigger.Bounds.Max.Y - trigger.Transform.Position.Y;
+    }
+
     private static Dictionary<string, bool> Basket(bool isOn) => new() { ["RunnerBasketEnabler.ShouldBasketBeEnabled"] = isOn };
 
     private static Playtest StartAlone()
