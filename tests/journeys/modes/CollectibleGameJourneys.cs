@@ -3,6 +3,7 @@ using Rimshot.Game.Modes.Bonus.Coins;
 using Rimshot.Game.Modes.Bonus.Collectibles;
 using Rimshot.Game.Modes.Bonus.Knives;
 using static Rimshot.Tests.Journeys.Modes.BonusPlay;
+using static Rimshot.Tests.Journeys.Sounds;
 
 namespace Rimshot.Tests.Journeys.Modes;
 
@@ -78,6 +79,32 @@ public sealed class CollectibleGameJourneys
         knife.TakeBall(game.Player.Transform);
         game.Wait(0.2f);
         Assert.Equal((false, Vector3.Zero), (knife.Body.IsKinematic, knife.Transform.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(false, "Pop, Thunk, Clink")]
+    [InlineData(true, "Clink")]
+    public void Knives_are_heard_on_balloons_and_walls_only_in_play_but_always_against_each_other(bool isOver, string sounds)
+    {
+        using var game = Playtest.Launch();
+        game.Enter(MiniGameType.BalloonBonus);
+        var bot = Stage.Require<BotController>();
+        bot.IsThrowBallAllowed = false;
+        game.Click("StartMiniLevel");
+        if (isOver)
+            Stage.FindAll<LevelCompleteDetector>().Single(referee => referee.SceneObject.Scene == Stage.Scenes[^1]).LevelCompleted();
+        Stage.FindAll<CollectibleSpawner>()[0].CreateBalloon(new Vector3(0, Aisle, 0));
+        game.Wait(1);
+        Heard();
+
+        Shoot(game.Ball, new Vector3(-6, Aisle, 0), Vector3.Right * 14);
+        game.Wait(1);
+        game.Ball.TakeBall(game.Player.Transform);
+        Shoot(game.Ball, new Vector3(-2, Aisle, 0), Vector3.Right * 4);
+        Shoot(bot.Require<BallControllerProvider>().BallController, new Vector3(2, Aisle, 0), Vector3.Left * 4);
+        game.Wait(1);
+
+        Assert.Equal(sounds, string.Join(", ", Heard().Where(sound => sound is "Pop" or "Thunk" or "Clink" or "Bonk")));
     }
 
     [Fact]
