@@ -73,6 +73,22 @@ public class RivalJourneys
         float Weight(AIDirectionType type) => weights.CurrentSettings.GetProbability(type);
     }
 
+    [Fact]
+    public void The_names_over_two_characters_that_meet_step_aside_for_each_other()
+    {
+        using var game = AtTheMenu();
+        var (player, rival) = (Stage.Require<MainPlayerTag>().SceneObject, Bot.SceneObject);
+        Assert.Equal(6, TagGap(), 0.1f);
+
+        player.Transform.Position = rival.Transform.Position + Vector3.Left * 0.3f;
+        game.Wait(0.5f);
+        Assert.InRange(rival.Transform.Position.X - player.Transform.Position.X, 0, 1);
+        Assert.InRange(TagGap(), 1.6f, 2.4f);
+
+        float TagGap() => Tag(rival).X - Tag(player).X;
+        static Vector3 Tag(SceneObject character) => character.Find("NameTag")!.Transform.Position;
+    }
+
     private static Playtest AtTheMenu(Dictionary<string, bool>? switches = null)
     {
         var game = Playtest.Launch(Saves.AtLevel(2), switches: switches);
