@@ -10,8 +10,6 @@ namespace Rimshot.Desktop.Window;
 /// <summary>A portrait window with an OpenGL 3.3 context. It stays hidden until it is given a picture.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
-    private const float ShareOfDisplay = 0.9f;
-    private const int SmallestHeight = 480;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -33,8 +31,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var size = PixelRect.Fit(short.MaxValue, height ?? HeightForDisplay());
-        _window = SDL_CreateWindow("Rimshot"u8, size.Width, size.Height, Flags);
+        var place = height is { } fixedHeight ? OfHeight(fixedHeight) : PlaceOnDisplay();
+        _window = SDL_CreateWindow("Rimshot"u8, place.Width, place.Height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
@@ -44,7 +42,9 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowAspectRatio(_window, Screen.Aspect, Screen.Aspect);
-        SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        SDL_SetWindowMinimumSize(_window, place.MinimumWidth, place.MinimumHeight);
+        if (height is null)
+            SDL_SetWindowPosition(_window, place.X, place.Y);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (OperatingSystem.IsLinux() && Gl.IsSoftware)
             NativeHeap.KeepFrameMemory();
@@ -135,14 +135,18 @@ internal sealed unsafe class GlWindow : IDisposable
         return true;
     }
 
-    private static int HeightForDisplay()
+    private static WindowPlacement OfHeight(int height)
     {
-        const int Comfortable = 960;
-        var display = SDL_GetPrimaryDisplay();
+        var size = PixelRect.Fit(short.MaxValue, height);
+        return new WindowPlacement(0, 0, size.Width, size.Height);
+    }
+
+    // The usable area leaves out the desktop's own panels.
+    private static WindowPlacement PlaceOnDisplay()
+    {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(display, &usable))
-            return Comfortable;
-        var fitting = PixelRect.Fit((int)(usable.w * ShareOfDisplay), (int)(usable.h * ShareOfDisplay)).Height;
-        return Math.Min(fitting, (int)(Comfortable * MathF.Max(SDL_GetDisplayContentScale(display), 1)));
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? WindowPlacement.Within(usable.x, usable.y, usable.w, usable.h)
+            : OfHeight(960);
     }
 }
