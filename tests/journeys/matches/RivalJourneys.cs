@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Match.Bots.Older;
 using Rimshot.Game.Match.Bots.Planning;
 
@@ -87,6 +88,28 @@ public class RivalJourneys
 
         float TagGap() => Tag(rival).X - Tag(player).X;
         static Vector3 Tag(SceneObject character) => character.Find("NameTag")!.Transform.Position;
+    }
+
+    [Fact]
+    public void A_name_hangs_under_its_character_while_it_is_up_by_the_scores_and_back_over_it_once_it_lands()
+    {
+        using var game = AtTheMenu();
+        var rival = Bot.SceneObject;
+        var (start, tag) = (rival.Transform.Position, rival.Find("NameTag")!.Transform);
+        var camera = SceneCamera.Required;
+        var top = camera.ScreenToWorld(new Vector2(Screen.Width * 0.8f, Screen.Height * 0.86f), -camera.Transform.Position.Z);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rival.Transform.Position = start with { Y = top.Y };
+            game.Step();
+        }
+
+        Assert.InRange(camera.WorldToScreen(tag.Position).Y, 0, (Screen.Height / 2f) + MatchHud.BarBottom - 40);
+        Assert.True(tag.Position.Y < rival.Transform.Position.Y);
+
+        rival.Transform.Position = start;
+        game.Wait(1);
+        Assert.True(tag.Position.Y > rival.Transform.Position.Y + 2);
     }
 
     private static Playtest AtTheMenu(Dictionary<string, bool>? switches = null)

@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Kit;
+using Rimshot.Game.Content.Screens.Match;
 using Rimshot.Game.Match.Score;
 
 namespace Rimshot.Game.Content.Rigs.Characters;
@@ -12,6 +13,7 @@ public sealed class NameTagRig
     {
         Label = Label.InWorld("", 0.56f, Theme.Ink, order: 1).Literal().Tinted(side.Lighter(0.82f)).Named("NameTag");
         puppet.View.AddChild(Label.SceneObject).Add(new Overhead(puppet.Root.Transform, Height));
+        Label.SceneObject.Add(new StaysUnderTopBar());
         Label.SceneObject.Add(new KeepsClear(Label, puppet.Root.Transform));
         if (puppet.View.GetInChildren<ArrowRenderer>(includeInactive: true) is { } arrow)
             Label.SceneObject.Add(new GivesWayTo(arrow));
@@ -31,6 +33,25 @@ public sealed class NameTagRig
         {
             var grown = MathF.Min(Transform.LocalScale.X + Time.UnscaledDelta / ReturnSeconds, 1);
             Transform.LocalScale = new Vector3(arrow.Enabled ? 0 : grown);
+        }
+    }
+
+    /// <summary>A character that climbs high would push its name behind the scores, so then the name hangs under its feet.</summary>
+    private sealed class StaysUnderTopBar : Component
+    {
+        // From the name's middle: how far its letters reach up, and where it hangs instead.
+        private const float HalfLine = 0.45f;
+        private const float Drop = Height + 0.95f;
+        private const float Easing = 0.3f;
+        private const float Highest = (Screen.Height / 2f) + MatchHud.BarBottom - 16;
+
+        private float _drop;
+
+        protected override void OnLateFrame()
+        {
+            var isHidden = SceneCamera.Main?.WorldToScreen(Transform.Position + (Vector3.Up * HalfLine)).Y > Highest;
+            _drop += ((isHidden ? Drop : 0) - _drop) * Easing;
+            Transform.Position += Vector3.Down * _drop;
         }
     }
 

@@ -7,6 +7,9 @@ namespace Rimshot.Game.Content.Screens.Match;
 /// <summary>What lies over the court: the level, the two scores, the experience, and the reminder of how to throw.</summary>
 public sealed class MatchHud
 {
+    /// <summary>How far down from the middle of the screen the bar at the top reaches, with the scores and the stars.</summary>
+    public const float BarBottom = 700;
+
     public MatchHud(SceneObject parent)
     {
         Root = Canvas.OnScreen("MatchHud", CanvasOrder.Hud);
