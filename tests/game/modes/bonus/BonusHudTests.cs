@@ -73,4 +73,27 @@ public sealed class BonusHudTests : IDisposable
         Assert.Equal(standings, string.Join(", ", rows.Select(row => $"{row.Name} {row.ScoreString}")));
         Assert.Equal(rows.FindIndex(row => row.IsMainPlayer) + 1, Board.MainPlayerRank);
     }
+
+    [Fact]
+    public void Rows_write_a_unit_for_those_still_playing_and_another_for_finishers_and_none_once_a_game_clears_them()
+    {
+        Board.Init(2);
+        Board.Reset();
+        Board.RowUnits = ("m", "s");
+        Board.SetScore(0, 81);
+        Board.SetCompleted(1, true);
+        Board.SetScore(1, 12);
+        _hud.Show();
+        _sandbox.Step();
+        Assert.Contains("81m", Ui.VisibleTexts());
+        Assert.Contains("12s", Ui.VisibleTexts());
+
+        Board.RowUnits = ("", "");
+        Board.Reset();
+        Board.AddScore(0, 16);
+        _sandbox.Step();
+        Assert.Contains("16", Ui.VisibleTexts());
+        Assert.DoesNotContain("16m", Ui.VisibleTexts());
+        Assert.DoesNotContain("0s", Ui.VisibleTexts());
+    }
 }

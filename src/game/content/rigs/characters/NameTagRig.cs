@@ -42,7 +42,7 @@ public sealed class NameTagRig
         // From the name's middle: how far its letters reach up, and where it hangs instead.
         private const float HalfLine = 0.45f;
         private const float Drop = Height + 0.95f;
-        private const float Easing = 0.3f;
+        private const float Easing = 0.45f;
         private const float Highest = (Screen.Height / 2f) + MatchHud.BarBottom - 16;
 
         private float _drop;

@@ -7,8 +7,8 @@ namespace Rimshot.Game.Content.Screens.Bonus;
 public sealed class BonusHudScreen
 {
     private const float RowWidth = 340;
-    private const float RowHeight = 60;
-    private const float RowGap = 8;
+    private const float RowHeight = 52;
+    private const float RowGap = 6;
 
     public BonusHudScreen()
     {
@@ -49,8 +49,8 @@ public sealed class BonusHudScreen
         row.Add(new SlideToPlace());
         return row.Add(new InGameLeaderboardItem(
             bar,
-            name: row.Title("", left + 76, 1, Theme.CaptionSize, width: 160).Literal().FromLeft(),
-            score: row.Title("0", -left - 16, 1, Theme.CaptionSize + 4, Theme.Gold, width: 88).FromRight(),
+            name: row.Title("", left + 76, 1, Theme.CaptionSize, width: 150).Literal().FromLeft(),
+            score: row.Title("0", -left - 16, 1, Theme.CaptionSize + 4, Theme.Gold, width: 104).FromRight(),
             order: row.Title("", left + 38, 1, Theme.CaptionSize - 2, width: 56),
             new FloatRange(72, RowWidth),
             isMainPlayer: member == 0));

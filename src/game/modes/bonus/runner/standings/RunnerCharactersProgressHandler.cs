@@ -61,6 +61,9 @@ public sealed class RunnerCharactersProgressHandler(
         currentMiniGameEventProvider.LevelStartedEvent += OnRaceStarted;
         currentMiniGameEventProvider.LevelManager?.LevelUpEvent += OnLevelUp;
         (Leaderboard.IsDescending, Leaderboard.PostFix) = (false, "s");
+
+        // The rows count the height still to climb, then the time taken.
+        Leaderboard.RowUnits = ("m", "s");
         foreach (var (index, racer) in racers.Take(_racerCount).Index())
             racer.Finish.WhenRacingCompleted(() => UpdateLeaderboard(index));
     }
@@ -85,7 +88,7 @@ public sealed class RunnerCharactersProgressHandler(
     protected override void OnDestroy()
     {
         if (BonusGameHudProvider.Instance is not null)
-            (Leaderboard.IsDescending, Leaderboard.PostFix) = (true, "");
+            (Leaderboard.IsDescending, Leaderboard.PostFix, Leaderboard.RowUnits) = (true, "", ("", ""));
     }
 
     private float ProgressOf(int member) => (racers[member].Ball.Position.Y - _initialY) / _verticalDistanceToFinish;
