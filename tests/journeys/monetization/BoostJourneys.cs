@@ -66,6 +66,50 @@ public sealed class BoostJourneys
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(19)]
+    [InlineData(22)]
+    [InlineData(32)]
+    public void The_target_keeps_off_the_track_of_a_moving_basket(int seed)
+    {
+        // These seeds bring the target on the sixth level, the first whose basket moves, at first tries on the basket's track.
+        using var game = Playtest.Launch(Saves.AtLevel(3), adverts: AdvertOutcome.Completes, seed: seed);
+        game.Menu();
+        for (var wins = 0; !Target.IsShown; wins++)
+        {
+            Assert.InRange(wins, 0, 3);
+            if (wins > 0)
+                Win();
+            game.StartLevel();
+            Stage.Find<BotController>()?.SceneObject.SetActive(false);
+            game.Wait(7.2f);
+        }
+
+        var track = Stage.Require<Spline>();
+        var nearest = Enumerable.Range(0, 101).Min(step => Vector3.Distance(track.PositionAt(step / 100f), Target.Transform.Position));
+        Assert.InRange(nearest, 3.5f, float.MaxValue);
+    }
+
+    [Fact]
+    public void A_target_left_from_a_lost_level_floats_in_again_clear_of_the_basket_on_the_level_that_skips_it()
+    {
+        using var game = Playtest.Launch(Saves.AtLevel(4), adverts: AdvertOutcome.Completes);
+        game.Menu();
+        game.StartLevel();
+        var onTheNextTrack = new Vector3(1, 1, 0);
+        ShowTarget(game, onTheNextTrack);
+        game.Until("LevelFailPopup", seconds: 180);
+        Assert.True(Target.IsShown);
+
+        game.Click("SKIP LEVEL");
+        game.StartLevel();
+        game.Wait(0.7f);
+        var track = Stage.Require<Spline>();
+        Assert.True(Target.IsShown);
+        Assert.InRange(Enumerable.Range(0, 101).Min(step => Vector3.Distance(track.PositionAt(step / 100f), Target.Transform.Position)), 3.5f, 99);
+    }
+
+    [Theory]
     [MemberData(nameof(Boosts))]
     public void A_restored_boost_acts_alone_until_its_time_is_up(InGameLTOType type)
     {

@@ -26,6 +26,21 @@ public sealed class BasketMover(
             .Loops(Tween.Forever).Unscaled();
     }
 
+    /// <summary>Whether the basket comes within <paramref name="distance"/> of a place, anywhere on its way.</summary>
+    public bool Passes(Vector3 place, float distance)
+    {
+        const int Samples = 24;
+        if (!spline.Exists() || _splineLength <= 0)
+            return false;
+        for (var sample = 0; sample <= Samples; sample++)
+        {
+            if (Vector3.Distance(spline.PositionAt(sample / (float)Samples), place) < distance)
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnCreate()
     {
         _splineLength = spline?.Length ?? 0;

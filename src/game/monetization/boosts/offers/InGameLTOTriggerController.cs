@@ -1,3 +1,5 @@
+using Rimshot.Game.Match.Basket;
+
 namespace Rimshot.Game.Monetization.Boosts.Offers;
 
 /// <summary>Every few won levels, hangs the target somewhere free on the court. The target is a child of this object.</summary>
@@ -8,8 +10,14 @@ public sealed class InGameLTOTriggerController(LTOTrigger ltoTrigger, FloatRange
     private const float Clearance = 3;
     private const int MostCandidates = 40;
 
+    // A moving basket is only somewhere on its way when a place is tried, and a target on its track would hide the rim and burst at a
+    // plain shot. The track runs through the basket's middle, where the probe measures from surfaces, so it keeps a little more room.
+    private const float BasketReach = 1;
+
     private int _offerAfterLevel;
     private int _passedLevels;
+    private int _startedLevel;
+    private int _placedOnLevel;
 
     public event Action? LTOTriggeredEvent;
 
@@ -52,6 +60,12 @@ public sealed class InGameLTOTriggerController(LTOTrigger ltoTrigger, FloatRange
 
     private void OnLevelStarted(int levelIndex)
     {
+        // A target outlives a lost level, but a skipped one brings another court, where its place may lie on the basket: it floats in
+        // again somewhere free.
+        _startedLevel = levelIndex;
+        if (ltoTrigger.IsShown && _placedOnLevel != levelIndex)
+            ShowTrigger();
+
         if (_passedLevels < _offerAfterLevel || !IsProperLevel)
             return;
 
@@ -63,10 +77,15 @@ public sealed class InGameLTOTriggerController(LTOTrigger ltoTrigger, FloatRange
 
     private void ShowTrigger()
     {
+        var movers = Stage.FindAll<BasketMover>();
         var place = Candidate();
-        for (var tried = 1; tried < MostCandidates && Probe.IsOccupied(place, Clearance); tried++)
+        for (var tried = 1; tried < MostCandidates && IsTaken(place); tried++)
             place = Candidate();
         ltoTrigger.Transform.Position = place;
+        _placedOnLevel = _startedLevel;
         ltoTrigger.Show();
+
+        bool IsTaken(Vector3 place) =>
+            Probe.IsOccupied(place, Clearance) || movers.Exists(mover => mover.Passes(place, Clearance + BasketReach));
     }
 }
