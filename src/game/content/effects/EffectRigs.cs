@@ -57,8 +57,9 @@ public static class EffectRigs
     {
         // The flyer moves the label two units left to make room for the icon, so a box four wide then ends in the middle.
         var canvas = Canvas.InWorld("Flyer", Vector2.One, scale: 1, order: 10);
-        var label = canvas.AddChild("Count", Vector2.Zero, new(4, 2)).Add(new Label("", 1.3f));
-        label.Transform.LocalPosition = new Vector3(0, 0, -1.5f);
+        // It starts a little above where it is sent from, so that a count over a basket leaves the rim in sight.
+        var label = canvas.AddChild("Count", Vector2.Zero, new(4, 2)).Add(new Label("", 1.1f));
+        label.Transform.LocalPosition = new Vector3(0, 0.9f, -1.5f);
         label.Rect.AddChild("Multiplier", new(2.8f, 0), new(1.4f)).Add(new Image()).SceneObject.SetActive(false);
 
         var group = canvas.Add(new CanvasGroup());

@@ -46,7 +46,7 @@ public static class ProfileScreens
         var close = page.CloseButton(Theme.Right - 92, Theme.Top - 92);
 
         var shelves = new ShopShelves(
-            page, new Shelf("FLAGS", "flag-jm", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
+            page, new Shelf("FLAGS", "pennant", flags, CellHeight: 200), new Shelf("FRAMES", "crown", frames));
         var popup = frame.Add(new PlayerCustomizationPopup(
             shelves.Tabs, shelves.Groups, field, rvItemPlacement: "Shop_Frame", resourcePlacement: "ShopFrame"));
         close.Clicked += popup.Hide;
