@@ -73,9 +73,25 @@ public static class Pieces
         .With(Box(size.Size, CourtPhysics.Wall), new NoPlayerZoneController(MatchEffects.ElectricZap))
         .WithChildren(ObstacleModels.NoPlayerZone(size.Size));
 
-    /// <summary>Arrows that point the way up to a basket that is out of sight.</summary>
+    /// <summary>Arrows, under a little basket, that point the way up to the real one while it is out of sight.</summary>
     public static Piece WayUp(Pair at) => () => new SceneObject("Way Up", at.Place with { Z = 1.5f }).WithChildren(
+        Toy.Unlit("Goal", Toy.Bake(HoopMark), new Vector3(0, 2.3f, 0)),
         Toy.Unlit("Arrows", Toy.Bake(Chevrons)).Looping(1.2f, (arrows, t) => arrows.LocalPosition = Vector3.Up * 0.25f * Toy.Wave(t)));
+
+    private static Shape HoopMark()
+    {
+        var net = Shape.Many(4, i =>
+        {
+            var x = -0.36f + (0.24f * i);
+            return Shape.Stroke(Outline.Of(x, -0.5f, x * 0.6f, -1.05f), 0.07f).Painted(Theme.Cream);
+        });
+        return Shape.Flat(Outline.Rectangle(1.7f, 1.2f, 0.2f)).Painted(Theme.Ink)
+            + Shape.Flat(Outline.Rectangle(1.44f, 0.94f, 0.12f)).At(0, 0, -0.02f).Painted(Theme.Cream)
+            + Shape.Stroke(Outline.Closed(Outline.Rectangle(0.52f, 0.38f)), 0.09f).At(0, -0.1f, -0.04f).Painted(Theme.Rival)
+            + net.At(0, 0, -0.03f)
+            + Shape.Stroke(Outline.Of(-0.56f, -0.5f, 0.56f, -0.5f), 0.26f).At(0, 0, -0.05f).Painted(Theme.Ink)
+            + Shape.Stroke(Outline.Of(-0.5f, -0.5f, 0.5f, -0.5f), 0.14f).At(0, 0, -0.07f).Painted(Theme.Accent);
+    }
 
     private static Shape Chevrons() => Shape.Many(3, i =>
     {
