@@ -15,9 +15,16 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     private const float Headroom = 32;
 
+    /// <summary>A sound that is cut off dies away over this long, since a wave that stops dead clicks.</summary>
+    private const float FadeSeconds = 0.006f;
+
+    /// <summary>Room for the fade at any rate and channel count that a device is likely to run at.</summary>
+    private const int FadeRoom = 8192;
+
     private readonly GCHandle<Limiter> _limiter = new(new Limiter());
     private readonly SDL_AudioDeviceID _device;
     private readonly List<Voice> _oldestFirst = [];
+    private readonly float[] _fade = new float[FadeRoom];
 
     public AudioOutput()
     {
@@ -81,7 +88,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         foreach (var voice in _oldestFirst)
         {
             if (voice.Source == source)
-                SDL_ClearAudioStream(voice.Stream);
+                voice.FadeOut(_fade);
         }
     }
 
@@ -96,6 +103,8 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     private sealed class Voice(SDL_AudioStream* stream)
     {
+        private static readonly SDL_AudioSpec Recorded = new() { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
+
         public SDL_AudioStream* Stream => stream;
 
         public AudioSource? Source { get; private set; }
@@ -104,11 +113,51 @@ internal sealed unsafe class AudioOutput : IDisposable
         {
             Source = cue.Source;
             SDL_ClearAudioStream(stream);
+            var recorded = Recorded;
+            SDL_SetAudioStreamFormat(stream, &recorded, null);
             SDL_SetAudioStreamGain(stream, MathF.Max(cue.Volume, 0) / Headroom);
             SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(cue.Pitch, 0.1f, 10));
             fixed (float* samples = sound.Samples)
                 SDL_PutAudioStreamData(stream, (nint)samples, sound.Samples.Length * sizeof(float));
             SDL_FlushAudioStream(stream);
+        }
+
+        /// <summary>
+        /// Replaces what is left to play with its next few milliseconds, faded to nothing. They are taken as the device would hear them,
+        /// already at its rate and volume, so the stream plays them back as they are.
+        /// </summary>
+        public void FadeOut(float[] buffer)
+        {
+            SDL_LockAudioStream(stream);
+            SDL_AudioSpec heard;
+            var frameCount = 0;
+            if (SDL_GetAudioStreamFormat(stream, null, &heard) && heard.format == SDL_AUDIO_F32 && heard.channels > 0)
+            {
+                var wanted = Math.Min((int)(FadeSeconds * heard.freq), buffer.Length / heard.channels);
+                fixed (float* samples = buffer)
+                    frameCount = Math.Max(SDL_GetAudioStreamData(stream, (nint)samples, wanted * heard.channels * sizeof(float)), 0)
+                        / (heard.channels * sizeof(float));
+            }
+
+            SDL_ClearAudioStream(stream);
+            if (frameCount > 0)
+            {
+                for (var frame = 0; frame < frameCount; frame++)
+                {
+                    var loudness = 1 - (frame + 1f) / frameCount;
+                    for (var channel = 0; channel < heard.channels; channel++)
+                        buffer[frame * heard.channels + channel] *= loudness;
+                }
+
+                SDL_SetAudioStreamFormat(stream, &heard, null);
+                SDL_SetAudioStreamGain(stream, 1);
+                SDL_SetAudioStreamFrequencyRatio(stream, 1);
+                fixed (float* samples = buffer)
+                    SDL_PutAudioStreamData(stream, (nint)samples, frameCount * heard.channels * sizeof(float));
+                SDL_FlushAudioStream(stream);
+            }
+
+            SDL_UnlockAudioStream(stream);
         }
     }
 }
