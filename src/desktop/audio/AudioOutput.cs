@@ -21,7 +21,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Room for the fade at any rate and channel count that a device is likely to run at.</summary>
     private const int FadeRoom = 8192;
 
-    private readonly GCHandle<Limiter> _limiter = new(new Limiter());
+    private readonly GCHandle<Limiter> _limiter;
     private readonly SDL_AudioDeviceID _device;
     private readonly List<Voice> _oldestFirst = [];
     private readonly float[] _fade = new float[FadeRoom];
@@ -31,6 +31,10 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (!HasSoundSystem || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        SDL_AudioSpec heard;
+        if (_device == 0 || !SDL_GetAudioDeviceFormat(_device, &heard, null))
+            heard = new SDL_AudioSpec { channels = 1, freq = Sound.SampleRate };
+        _limiter = new(new Limiter(Math.Max(heard.channels * heard.freq, 1)));
         SDL_SetAudioPostmixCallback(_device, &Limit, GCHandle<Limiter>.ToIntPtr(_limiter));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         while (_device != 0 && _oldestFirst.Count < Voices && SDL_CreateAudioStream(&format, &format) is var stream and not null)
@@ -70,7 +74,8 @@ internal sealed unsafe class AudioOutput : IDisposable
             SDL_DestroyAudioStream(voice.Stream);
         if (_device != 0)
             SDL_CloseAudioDevice(_device);
-        _limiter.Dispose();
+        if (_limiter.IsAllocated)
+            _limiter.Dispose();
     }
 
     /// <summary>Runs on the device's thread.</summary>
