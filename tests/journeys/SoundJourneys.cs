@@ -23,4 +23,19 @@ public sealed class SoundJourneys
         game.Wait(3);
         Assert.Equal(isSoundOn ? ["Blink", "Click", "Coin", "Fanfare", "Happy", "Whoosh"] : [], Heard().Except(["Bounce"]).Order());
     }
+
+    [Fact]
+    public void A_court_lost_to_the_rival_sounds_its_baskets_sad_and_nothing_of_a_win()
+    {
+        using var game = Playtest.Launch();
+        game.Menu();
+        game.PlayToWin();
+        game.Menu();
+
+        Heard();
+        game.PlayToLose();
+        var heard = Heard();
+        Assert.Contains("Sad", heard);
+        Assert.Subset(new HashSet<string>(["Bonk", "Bounce", "Sad"]), heard.ToHashSet());
+    }
 }
