@@ -12,6 +12,9 @@ public sealed class BoardModel
     private const float FloorTop = -0.55f;
     private const float BorderWidth = 0.7f;
 
+    /// <summary>How far from the middle the floor is hidden by the tray from any angle the camera takes.</summary>
+    private static readonly Vector2 Hidden = new(3.6f, 4.4f);
+
     private static readonly Vector3 BinPosition = new(-3.65f, 0, -9.5f);
 
     public BoardModel()
@@ -95,11 +98,14 @@ public sealed class BoardModel
         static Shape Tile(int index)
         {
             var face = (index + index / Side) % 2 == 0 ? Theme.Cream : Color.Hex(0xffe9c2);
-            var shape = Mat(PitchX - 0.18f, PitchZ - 0.32f, 0.38f);
+            var (width, depth) = (PitchX - 0.18f, PitchZ - 0.32f);
+
+            // The lip below the face shows only along its near edge, so the rest of it is left out.
+            const float Lip = 0.9f;
             return Shape.Join(
                 Shape.Ring(0.72f, 0.79f, 20).Turned(x: 90).At(0, -0.01f).Painted(Color.Lerp(face, Theme.Accent, 0.2f)),
-                shape.At(0, -0.03f, 0.06f).Painted(face),
-                shape.At(0, -0.06f, -0.06f).Painted(0xf3c585)).At(Seat(index));
+                Mat(width, depth, 0.38f).At(0, -0.03f, 0.06f).Painted(face),
+                Mat(width, Lip, 0.38f).At(0, -0.06f, (Lip - depth) / 2 - 0.06f).Painted(0xf3c585)).At(Seat(index));
         }
     }
 
@@ -108,8 +114,17 @@ public sealed class BoardModel
         const int Planks = 14;
         var lines = Shape.Ring(4.1f, 4.25f, 40).At(0, 5.6f) + Shape.Ring(4.1f, 4.25f, 40).At(0, -6.6f)
             + Shape.Ring(8.9f, 9.05f, 56).At(0, 5.6f);
-        var planks = Shape.Many(Planks, i => Shape.Quad(1.2f, 32).At(1.2f * (i - (Planks - 1) / 2f), 2)
-            .Painted(Color.Hex(0x5546c8).Lighter(0.04f * (i % 2)), Color.Hex(0xb583ff).Lighter(0.06f * (i % 2))));
+        var planks = Shape.Many(Planks, i =>
+        {
+            var x = 1.2f * (i - (Planks - 1) / 2f);
+            var (bottom, top) = (Color.Hex(0x5546c8).Lighter(0.04f * (i % 2)), Color.Hex(0xb583ff).Lighter(0.06f * (i % 2)));
+
+            // The tray hides the middle of the planks under it, which are left out.
+            var plank = MathF.Abs(x) < Hidden.X ? Span(-14, -Hidden.Y) + Span(Hidden.Y, 18) : Span(-14, 18);
+            return plank.Painted(point => Color.Lerp(bottom, top, Scalar.InverseLerp(-14, 18, point.Y)));
+
+            Shape Span(float from, float to) => Shape.Quad(1.2f, to - from).At(x, (from + to) / 2);
+        });
         return (lines.At(0, 0, -0.03f).Painted(0xb9a8ff) + planks).Turned(x: 90).At(0, FloorTop);
     }
 
