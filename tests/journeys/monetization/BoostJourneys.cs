@@ -31,16 +31,7 @@ public sealed class BoostJourneys
     {
         using var game = Playtest.Launch(adverts: AdvertOutcome.Completes);
         game.Menu();
-        for (var wins = 0; !Target.IsShown; wins++)
-        {
-            Assert.InRange(wins, 0, 3);
-            if (wins > 0)
-                Win();
-            game.StartLevel();
-            Stage.Find<BotController>()?.SceneObject.SetActive(false);
-            game.Wait(7.2f);
-            Assert.True(wins >= 2 || !Target.IsShown);
-        }
+        Assert.InRange(WinUntilTheTargetFloatsIn(game), 2, 3);
 
         for (var throws = 0; throws < 20 && Target.IsShown; throws++)
         {
@@ -75,15 +66,7 @@ public sealed class BoostJourneys
         // These seeds bring the target on the sixth level, the first whose basket moves, at first tries on the basket's track.
         using var game = Playtest.Launch(Saves.AtLevel(3), adverts: AdvertOutcome.Completes, seed: seed);
         game.Menu();
-        for (var wins = 0; !Target.IsShown; wins++)
-        {
-            Assert.InRange(wins, 0, 3);
-            if (wins > 0)
-                Win();
-            game.StartLevel();
-            Stage.Find<BotController>()?.SceneObject.SetActive(false);
-            game.Wait(7.2f);
-        }
+        WinUntilTheTargetFloatsIn(game);
 
         var track = Stage.Require<Spline>();
         var nearest = Enumerable.Range(0, 101).Min(step => Vector3.Distance(track.PositionAt(step / 100f), Target.Transform.Position));
@@ -354,6 +337,23 @@ public sealed class BoostJourneys
         saved: new() { ["InGameLTOActiveList"] = new[] { (int)type }, [$"InGameLTO{type}"] = seconds }, adverts: AdvertOutcome.Completes);
 
     private static void Win() => Stage.Require<LevelCompleteDetector>().TestCompleteEvent();
+
+    /// <summary>Plays level after level with the rival sent off until the target has floated in, and says after how many wins.</summary>
+    private static int WinUntilTheTargetFloatsIn(Playtest game)
+    {
+        var wins = 0;
+        for (; !Target.IsShown; wins++)
+        {
+            Assert.InRange(wins, 0, 3);
+            if (wins > 0)
+                Win();
+            game.StartLevel();
+            Stage.Find<BotController>()?.SceneObject.SetActive(false);
+            game.Wait(7.2f);
+        }
+
+        return wins - 1;
+    }
 
     private static void Hurl(BallController ball, Vector3 from, Vector3 velocity)
     {
