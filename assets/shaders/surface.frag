@@ -33,7 +33,8 @@ void main()
     float alpha = lit.a, sun = 1.0;
 
 #ifdef SHADOWED
-    sun = 0.25 * (sunlight(-1.0, -0.5) + sunlight(0.5, -1.0) + sunlight(1.0, 0.5) + sunlight(-0.5, 1.0));
+    // Each lookup already blends four texels: two lookups a texel and a half apart keep the edges as soft as four, at half the cost.
+    sun = 0.5 * (sunlight(-0.75, -0.35) + sunlight(0.75, 0.35));
     color *= mix(shadowTint.rgb, vec3(1.0), sun);
 #endif
 
