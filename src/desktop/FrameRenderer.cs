@@ -69,11 +69,17 @@ internal sealed class FrameRenderer
     private void Draw(SceneCamera camera, RenderTarget picture)
     {
         _cameraPass.Look(camera);
-        if (_cameraPass.SeesSolids || camera.Sky is not null)
+        if (camera.Sky is not null)
+        {
+            _canvas.ClearDepth();
+            DrawWorld(camera, _canvas);
+            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true);
+        }
+        else if (_cameraPass.SeesSolids)
         {
             _canvas.Clear(Color.Clear);
             DrawWorld(camera, _canvas);
-            _resolve.Draw(_canvas, picture, camera);
+            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {

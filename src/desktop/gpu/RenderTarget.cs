@@ -57,6 +57,24 @@ internal sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Clears only the depth, for a picture whose every pixel is about to be drawn anew.</summary>
+    public void ClearDepth()
+    {
+        Bind();
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Copies an area to the same place in another picture of the same size, averaging the samples of each pixel.</summary>
+    public void CopyTo(RenderTarget other, PixelRect area)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        _gl.BlitFramebuffer(
+            area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Copies the picture, pixel for pixel, to a place in the window.</summary>
     public void CopyToWindow(int x, int y)
     {

@@ -11,6 +11,7 @@ internal sealed class CameraPass
     private readonly SurfaceTextures _textures;
     private readonly MeshBuffers _meshes;
     private readonly ShadowMap _shadows;
+    private readonly SkyBackdrop _sky;
     private readonly SurfaceShaders _shaders;
     private readonly DrawList _list = new();
     private readonly List<Turn> _turns = [];
@@ -23,6 +24,7 @@ internal sealed class CameraPass
         _meshes = new MeshBuffers(gl);
         _shadows = new ShadowMap(gl, _meshes);
         _shaders = new SurfaceShaders(gl, _shadows);
+        _sky = new SkyBackdrop(gl);
     }
 
     private enum Phase
@@ -72,14 +74,24 @@ internal sealed class CameraPass
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
         _gl.DepthFunc(DepthFunction.Lequal);
         var previous = Phase.Solid;
+        var sky = camera.Sky;
         foreach (var turn in _turns)
         {
             // A software renderer can now fill the scenery's many pixels on its other threads, while this one places the rest.
             if (previous == Phase.Scenery && turn.Phase != Phase.Scenery)
                 _gl.Flush();
+            if (turn.Phase > Phase.Solid && sky is { } behind)
+            {
+                _sky.Draw(behind);
+                sky = null;
+            }
+
             previous = turn.Phase;
             Draw(_list.Items[turn.Item], camera);
         }
+
+        if (sky is { } last)
+            _sky.Draw(last);
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);

@@ -3,29 +3,38 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>
-/// Lays what a camera drew with several samples a pixel on the picture, with smooth edges. The sky goes in only here, where it costs a
-/// software renderer a fraction of what it would on the canvas.
-/// </summary>
+/// <summary>Lays what a camera drew with several samples a pixel on the picture, with smooth edges.</summary>
 internal sealed class ResolvePass(GL gl)
 {
     public const int Samples = 4;
 
     private readonly ShaderProgram _shader = new(gl, "resolve", "resolve");
     private readonly uint _noVertices = gl.GenVertexArray();
+    private bool _canCopyToWindow = true;
 
-    public void Draw(RenderTarget canvas, RenderTarget picture, SceneCamera camera)
+    /// <param name="isOpaque">Whether the canvas has a sky behind everything, which then replaces what the picture had.</param>
+    public void Draw(RenderTarget canvas, RenderTarget picture, Viewport viewport, bool isOpaque)
     {
-        picture.Bind();
-        gl.SetViewport(PixelRect.Of(camera.Viewport, picture));
-        gl.SetBlending(camera.Sky is null);
-        gl.BindTexture(TextureTarget.Texture2DMultisample, canvas.Texture);
+        var area = PixelRect.Of(viewport, picture);
+        if (isOpaque && (!picture.IsWindow || _canCopyToWindow))
+        {
+            // The driver's own averaging copy is the cheapest way there is. A window's pixels may be laid out otherwise than the
+            // canvas's, which some drivers refuse to copy between; the first refusal sends the window the long way from then on.
+            while (gl.GetError() != GLEnum.NoError)
+            {
+            }
 
-        var sky = camera.Sky ?? new Sky(Color.Clear);
+            canvas.CopyTo(picture, area);
+            if (!picture.IsWindow || gl.GetError() == GLEnum.NoError)
+                return;
+            _canCopyToWindow = false;
+        }
+
+        picture.Bind();
+        gl.SetViewport(area);
+        gl.SetBlending(!isOpaque);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, canvas.Texture);
         _shader.Use();
-        _shader.Set("top", sky.Top);
-        _shader.Set("middle", sky.Middle);
-        _shader.Set("bottom", sky.Bottom);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

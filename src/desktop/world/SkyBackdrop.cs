@@ -1,0 +1,28 @@
+using Rimshot.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Rimshot.Desktop.World;
+
+/// <summary>
+/// Fills what the solids left empty with the sky, once they are drawn, so that the depth test spares every pixel they cover and the
+/// canvas needs no colour cleared.
+/// </summary>
+internal sealed class SkyBackdrop(GL gl)
+{
+    private readonly ShaderProgram _shader = new(gl, "sky", "sky");
+    private readonly uint _noVertices = gl.GenVertexArray();
+
+    public void Draw(Sky sky)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        gl.SetBlending(false);
+        _shader.Use();
+        _shader.Set("top", sky.Top);
+        _shader.Set("middle", sky.Middle);
+        _shader.Set("bottom", sky.Bottom);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
