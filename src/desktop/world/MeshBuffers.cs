@@ -36,7 +36,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(in DrawItem item)
+    /// <param name="bodyOnly">Leaves out the drawn edges, as a shadow may.</param>
+    public void Draw(in DrawItem item, bool bodyOnly = false)
     {
         Bind(item.Mesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
@@ -48,7 +49,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
         }
 
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)item.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
+            PrimitiveType.Triangles, (uint)(bodyOnly ? item.Mesh.BodyIndices : item.Mesh.Indices).Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
     }
 
     private static Buffers Create(GL gl)

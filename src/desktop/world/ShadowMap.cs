@@ -72,7 +72,7 @@ internal sealed unsafe class ShadowMap
         foreach (var index in _casters)
         {
             _gl.Switch(EnableCap.CullFace, !list.Items[index].Material.IsDoubleSided);
-            _meshes.Draw(list.Items[index]);
+            _meshes.Draw(list.Items[index], bodyOnly: true);
         }
 
         _gl.Disable(EnableCap.ScissorTest);

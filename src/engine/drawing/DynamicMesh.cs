@@ -12,6 +12,8 @@ public sealed class DynamicMesh(int expectedVertices = 0) : Mesh([], [])
 
     public override ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
+    public override ReadOnlySpan<int> BodyIndices => Indices;
+
     public override Bounds Bounds => Measure(Vertices);
 
     public void Clear()

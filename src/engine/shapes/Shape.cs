@@ -10,21 +10,25 @@ public sealed partial class Shape
     private readonly Point[] _points;
     private readonly int[] _indices;
 
-    private Shape(Point[] points, int[] indices) => (_points, _indices) = (points, indices);
+    /// <summary>The triangles of drawn edges, which are kept apart because they throw no shadow of their own.</summary>
+    private readonly int[] _edges;
+
+    private Shape(Point[] points, int[] indices, int[]? edges = null) => (_points, _indices, _edges) = (points, indices, edges ?? []);
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        var (points, indices) = (new List<Point>(), new List<int>());
+        var (points, indices, edges) = (new List<Point>(), new List<int>(), new List<int>());
         foreach (var shape in shapes)
         {
             var first = points.Count;
             indices.AddRange(shape._indices.Select(index => first + index));
+            edges.AddRange(shape._edges.Select(index => first + index));
             points.AddRange(shape._points);
         }
 
-        return new Shape([.. points], [.. indices]);
+        return new Shape([.. points], [.. indices], [.. edges]);
     }
 
     /// <summary>Joins one piece for each number from 0 to just below <paramref name="count"/>.</summary>
@@ -47,7 +51,9 @@ public sealed partial class Shape
     {
         var scale = new Vector3(x, y, z);
         var scaled = Changed(point => point with { Position = point.Position * scale, Normal = (point.Normal / scale).Normalized });
-        return x * y * z < 0 ? new Shape(scaled._points, [.. Enumerable.Reverse(_indices)]) : scaled;
+        return x * y * z < 0
+            ? new Shape(scaled._points, [.. Enumerable.Reverse(_indices)], [.. Enumerable.Reverse(_edges)])
+            : scaled;
     }
 
     /// <summary>The shape together with its reflection across x = 0.</summary>
@@ -79,7 +85,8 @@ public sealed partial class Shape
     /// <summary>Adds a drawn edge around a smooth shape: a slightly bigger skin, inside out, of which only a margin shows.</summary>
     public Shape Edged(float width, Color color) => this + new Shape(
         [.. _points.Select(point => new Point(point.Position + point.Normal * width, Vector3.Back, point.Uv) { Color = color })],
-        [.. Enumerable.Reverse(_indices)]);
+        [],
+        [.. Enumerable.Reverse(_indices.Concat(_edges))]);
 
     /// <summary>Moves each vertex, leaving normals as they are: for gentle bends, and for wrapping a decal onto a surface.</summary>
     public Shape Warped(Func<Vector3, Vector3> move) => Changed(point => point with { Position = move(point.Position) });
@@ -89,7 +96,9 @@ public sealed partial class Shape
         Changed(point => point with { Uv = new Vector2(0.5f + point.Position.X / width, 0.5f + point.Position.Y / height) });
 
     /// <summary>Bakes the shape. Keep the result in a static: a mesh is immutable and can be shared.</summary>
-    public Mesh ToMesh() => new([.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Color))], _indices);
+    public Mesh ToMesh() => new(
+        [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Color))], [.. _indices, .. _edges],
+        _indices.Length);
 
     /// <summary>Triangles over the given corners, each wound to face the way its normals do. Slivers without area are dropped.</summary>
     private static Shape Skin(Point[] points, IEnumerable<(int A, int B, int C)> triangles)
@@ -112,7 +121,7 @@ public sealed partial class Shape
             .Where(i => i % columns < columns - 1)
             .SelectMany(i => new[] { (i, i + 1, i + columns), (i + 1, i + columns + 1, i + columns) }));
 
-    private Shape Changed(Func<Point, Point> change) => new([.. _points.Select(change)], _indices);
+    private Shape Changed(Func<Point, Point> change) => new([.. _points.Select(change)], _indices, _edges);
 
     private readonly record struct Point(Vector3 Position, Vector3 Normal, Vector2 Uv = default)
     {

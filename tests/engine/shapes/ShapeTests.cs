@@ -33,4 +33,23 @@ public class ShapeTests
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
     }
+
+    /// <summary>A shadow is drawn from the body alone, so a drawn edge must never end up in it, however the shape is put together.</summary>
+    [Fact]
+    public void Drawn_edges_stay_out_of_the_body()
+    {
+        static Shape Build(Func<Shape, Shape> edge) =>
+            edge(Shape.Box(1, 1, 1, 0.2f)).Turned(y: 30).At(1, 0).Mirrored() + edge(Shape.Sphere(0.5f, 12).Scaled(-1, 1, 1));
+        var plain = Build(shape => shape).ToMesh();
+        var edged = Build(shape => shape.Edged(0.1f, Color.Black).Edged(0.05f, Color.Black)).ToMesh();
+
+        Assert.Equal(Triangles(plain, plain.Indices), Triangles(edged, edged.BodyIndices));
+        Assert.Equal(4 * edged.BodyIndices.Length, edged.Indices.Length);
+
+        static List<(Vector3, Vector3, Vector3)> Triangles(Mesh mesh, ReadOnlySpan<int> indices) =>
+        [
+            .. indices.ToArray().Chunk(3).Select(corners =>
+                (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position)),
+        ];
+    }
 }

@@ -15,5 +15,5 @@ public static class BallModel
         new SceneObject("Ball Look").With(new MeshRenderer(Toy.Bake(Ball), Toy.Plastic($"textures/balls/{picture}")), new NetPusher());
 
     private static Shape Ball() =>
-        Shape.Lathe(Outline.Arc(Radius, -90, 90, 8), 26).Turned(x: 90).Projected(2.06f * Radius, 2.06f * Radius).Inked();
+        Shape.Lathe(Outline.Arc(Radius, -90, 90, 7), 20).Turned(x: 90).Projected(2.06f * Radius, 2.06f * Radius).Inked();
 }

@@ -61,8 +61,8 @@ public sealed class CharacterFace : Component
     }
 
     private static Shape Whites() =>
-        (Shape.Dome(EyeRadius, 18).Turned(x: -90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8))
-            + Shape.Lathe(Outline.Of(EyeRadius, -0.2f, EyeRadius + 0.028f, 0, 0, 0.01f), 18).Turned(x: -90).Painted(Theme.Ink))
+        (Shape.Dome(EyeRadius, 14).Turned(x: -90).Shaded(new(0, 0.6f, -1), Color.Hex(0xb4bce8))
+            + Shape.Lathe(Outline.Of(EyeRadius, -0.2f, EyeRadius + 0.028f, 0, 0, 0.01f), 14).Turned(x: -90).Painted(Theme.Ink))
         .Turned(y: -18).At(EyeOffset).Mirrored();
 
     private static Shape Pupil() =>

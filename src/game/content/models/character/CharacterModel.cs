@@ -67,10 +67,10 @@ public sealed class CharacterModel
     private static SceneObject Hand(string name, Color team, int side) =>
         new SceneObject(name, new(side * 0.95f, 0.15f, -0.2f)).WithChildren(Toy.Solid("Mitten", Toy.Bake((team, side), Mitten)));
 
-    private static Shape Bean() => Shape.Capsule(Radius, Height - 0.08f, 28).At(0, 0.04f).Projected(1.4f, Height + 0.08f).Inked();
+    private static Shape Bean() => Shape.Capsule(Radius, Height - 0.08f, 22).At(0, 0.04f).Projected(1.4f, Height + 0.08f).Inked();
 
     private static Shape Mitten((Color Team, int Side) hand) =>
-        (Shape.Sphere(HandRadius, 14) + Shape.Sphere(0.09f, 6).At(-0.13f * hand.Side, 0.13f, -0.06f))
+        (Shape.Sphere(HandRadius, 10) + Shape.Sphere(0.09f, 6).At(-0.13f * hand.Side, 0.13f, -0.06f))
             .Painted(hand.Team.Lighter(0.12f)).Inked(0.04f);
 
     private static Shape Kit(Color team)
