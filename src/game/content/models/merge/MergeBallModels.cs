@@ -42,7 +42,7 @@ public static class MergeBallModels
     private static void Flicker(Transform flames, float t) =>
         flames.LocalScale = new(1 + 0.03f * Toy.Wave(2 * t), 1 + 0.07f * Toy.Wave(t), 1);
 
-    private static Shape Ball() => Shape.Lathe(Outline.Arc(1, -90, 90, 6), 22).Turned(x: 90).Projected(2.06f, 2.06f).Inked(0.08f);
+    private static Shape Ball() => Shape.Lathe(Outline.Arc(1, -90, 90, 5), 16).Turned(x: 90).Projected(2.06f, 2.06f).Inked(0.08f);
 
     /// <summary>A flat shape in an ink line.</summary>
     private static Shape Cutout(Vector2[] outline, Color bottom, Color top, float z) =>
