@@ -1,18 +1,17 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rimshot.Desktop.Interface;
 
 /// <summary>
-/// The SVG files that are built into the program. A name is a path below assets/, or just its last part.
+/// The SVG files that are built into the program, as the pictures that they draw. A name is a path below assets/, or just its last part.
 /// </summary>
 internal sealed class SvgLibrary
 {
-    private const string Extension = ".svg";
+    private const string Extension = ".skp";
 
     private readonly Dictionary<string, string> _paths = [];
-    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _parsed = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _read = [];
     private readonly HashSet<string> _missed = [];
 
     private SvgLibrary()
@@ -27,11 +26,11 @@ internal sealed class SvgLibrary
         }
     }
 
-    /// <summary>A library that parses all its files on another thread, while the window opens, so that no frame has to.</summary>
+    /// <summary>A library that reads all its pictures on another thread, while the window opens, so that no frame has to.</summary>
     public static SvgLibrary Open()
     {
         var library = new SvgLibrary();
-        _ = Task.Run(() => library._paths.Values.Distinct().Select(library.Parsed).ToList());
+        _ = Task.Run(() => library._paths.Values.Distinct().Select(library.Loaded).ToList());
         return library;
     }
 
@@ -64,24 +63,18 @@ internal sealed class SvgLibrary
         return bitmap;
     }
 
-    // Only the drawing is kept, not the much larger document.
-    private static SKPicture? Parse(string path)
+    private static SKPicture? Read(string path)
     {
         using var stream = Assets.Open(path);
-        using var svg = SKSvg.CreateFromStream(stream);
-        if (svg.Picture is not { } picture)
-            return null;
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
+        return SKPicture.Deserialize(stream);
     }
 
-    private SKPicture? Parsed(string path) => _parsed.GetOrAdd(path, static path => new Lazy<SKPicture?>(() => Parse(path))).Value;
+    private SKPicture? Loaded(string path) => _read.GetOrAdd(path, static path => new Lazy<SKPicture?>(() => Read(path))).Value;
 
     private SKPicture? Find(string name)
     {
         if (_paths.TryGetValue(name, out var path))
-            return Parsed(path);
+            return Loaded(path);
         if (_missed.Add(name))
             Log.Warning($"There is no picture named \"{name}\".");
         return null;
