@@ -14,6 +14,7 @@ internal sealed class FrameRenderer
     private readonly ResolvePass _resolve;
     private readonly List<SceneCamera> _cameras = [];
     private RenderTarget _canvas;
+    private RenderTarget? _picture;
 
     public FrameRenderer(GL gl, SvgLibrary pictures, int width, int height)
     {
@@ -21,24 +22,25 @@ internal sealed class FrameRenderer
         _cameraPass = new CameraPass(gl, pictures);
         _interface = new InterfacePass(gl, pictures);
         _resolve = new ResolvePass(gl);
-        (Picture, WindowPicture, _canvas) = CreateTargets(width, height);
+        (WindowPicture, _canvas) = CreateTargets(width, height);
     }
 
-    /// <summary>Off screen.</summary>
-    public RenderTarget Picture { get; private set; }
+    /// <summary>Off screen. A window of just the right size does without it, so it is made when first asked for.</summary>
+    public RenderTarget Picture => _picture ??= new RenderTarget(_gl, Size.Width, Size.Height);
 
     /// <summary>For a window of just that <see cref="Size"/>.</summary>
     public RenderTarget WindowPicture { get; private set; }
 
-    public (int Width, int Height) Size => (Picture.Width, Picture.Height);
+    public (int Width, int Height) Size => (WindowPicture.Width, WindowPicture.Height);
 
     public void Resize(int width, int height)
     {
         if ((width, height) == Size)
             return;
-        Picture.Dispose();
+        _picture?.Dispose();
+        _picture = null;
         _canvas.Dispose();
-        (Picture, WindowPicture, _canvas) = CreateTargets(width, height);
+        (WindowPicture, _canvas) = CreateTargets(width, height);
     }
 
     public void Draw(RenderTarget picture)
@@ -94,7 +96,6 @@ internal sealed class FrameRenderer
         _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
     }
 
-    private (RenderTarget, RenderTarget, RenderTarget) CreateTargets(int width, int height) =>
-        (new RenderTarget(_gl, width, height), RenderTarget.OfWindow(_gl, width, height),
-            new RenderTarget(_gl, width, height, ResolvePass.Samples));
+    private (RenderTarget, RenderTarget) CreateTargets(int width, int height) =>
+        (RenderTarget.OfWindow(_gl, width, height), new RenderTarget(_gl, width, height, ResolvePass.Samples));
 }
