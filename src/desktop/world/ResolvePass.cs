@@ -10,24 +10,27 @@ internal sealed class ResolvePass(GL gl)
 
     private readonly ShaderProgram _shader = new(gl, "resolve", "resolve");
     private readonly uint _noVertices = gl.GenVertexArray();
-    private bool _canCopyToWindow = true;
+    private bool? _windowTakesCopies;
 
     /// <param name="isOpaque">Whether the canvas has a sky behind everything, which then replaces what the picture had.</param>
     public void Draw(RenderTarget canvas, RenderTarget picture, Viewport viewport, bool isOpaque)
     {
         var area = PixelRect.Of(viewport, picture);
-        if (isOpaque && (!picture.IsWindow || _canCopyToWindow))
+        if (isOpaque && (!picture.IsWindow || _windowTakesCopies != false))
         {
             // The driver's own averaging copy is the cheapest way there is. A window's pixels may be laid out otherwise than the
-            // canvas's, which some drivers refuse to copy between; the first refusal sends the window the long way from then on.
-            while (gl.GetError() != GLEnum.NoError)
+            // canvas's, which some drivers refuse to copy between; the first copy to a window finds out, once.
+            var isTrial = picture.IsWindow && _windowTakesCopies is null;
+            while (isTrial && gl.GetError() != GLEnum.NoError)
             {
             }
 
             canvas.CopyTo(picture, area);
-            if (!picture.IsWindow || gl.GetError() == GLEnum.NoError)
+            if (!isTrial)
                 return;
-            _canCopyToWindow = false;
+            _windowTakesCopies = gl.GetError() == GLEnum.NoError;
+            if (_windowTakesCopies == true)
+                return;
         }
 
         picture.Bind();
