@@ -42,6 +42,29 @@ public sealed class GameViewTests : IDisposable
     }
 
     [DisplayFact]
+    public void What_earlier_frames_drew_hides_nothing_in_later_ones()
+    {
+        // Frame after frame, something near goes and something far comes: no frame may keep what an earlier one drew.
+        var near = Tile(new Vector3(0, 0, -5), Material.Unlit(Red));
+        var far = Tile(new Vector3(0, 0, 10), Material.Unlit(Green));
+        far.Enabled = false;
+        using var view = new GameView(height: 320);
+        List<Color> seen = [];
+        foreach (var (isNear, isFar) in new[] { (true, false), (false, false), (false, true), (false, false), (true, true) })
+        {
+            (near.Enabled, far.Enabled) = (isNear, isFar);
+            _sandbox.Step();
+            using var picture = view.Capture();
+            seen.Add(ColorAt(picture, 0, 0));
+        }
+
+        Color[] expected = [Red, Color.Black, Green, Color.Black, Red];
+        Assert.True(
+            seen.Zip(expected).All(pair => Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) < 0.03f),
+            $"Seen {string.Join(", ", seen)}.");
+    }
+
+    [DisplayFact]
     public void A_shadow_falls_on_the_floor_under_its_caster()
     {
         _camera.Lighting = Lighting.Day with { ShadowDirection = Vector3.Down };
