@@ -16,9 +16,6 @@ internal sealed class FrameRenderer
     private RenderTarget _canvas;
     private RenderTarget? _picture;
 
-    /// <summary>The area of the canvas whose every depth the last sky camera wrote, and the half it wrote them in.</summary>
-    private (PixelRect Area, DepthHalf Half)? _skyDepth;
-
     public FrameRenderer(GL gl, SvgLibrary pictures, int width, int height)
     {
         _gl = gl;
@@ -43,7 +40,6 @@ internal sealed class FrameRenderer
         _picture?.Dispose();
         _picture = null;
         _canvas.Dispose();
-        _skyDepth = null;
         (WindowPicture, _canvas) = CreateTargets(width, height);
     }
 
@@ -77,35 +73,26 @@ internal sealed class FrameRenderer
         _cameraPass.Look(camera);
         if (camera.Sky is not null)
         {
-            var area = PixelRect.Of(camera.Viewport, _canvas);
-            var half = _skyDepth is { } last && last.Area == area ? last.Half.Other : ClearedDepth();
-            _skyDepth = (area, half);
-            DrawWorld(camera, _canvas, half);
+            _canvas.ClearDepth();
+            DrawWorld(camera, _canvas);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true);
         }
         else if (_cameraPass.SeesSolids)
         {
             _canvas.Clear(Color.Clear);
-            _skyDepth = null;
-            DrawWorld(camera, _canvas, DepthHalf.Whole);
+            DrawWorld(camera, _canvas);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {
             // Particles and the like have soft edges of their own.
-            DrawWorld(camera, picture, DepthHalf.Whole);
+            DrawWorld(camera, picture);
         }
     }
 
-    private DepthHalf ClearedDepth()
+    private void DrawWorld(SceneCamera camera, RenderTarget target)
     {
-        _canvas.ClearDepth();
-        return DepthHalf.Lower;
-    }
-
-    private void DrawWorld(SceneCamera camera, RenderTarget target, DepthHalf half)
-    {
-        _cameraPass.Draw(target, half);
+        _cameraPass.Draw(target);
         _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
     }
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>Draws what one camera sees: shadows, solids and then scenery from near to far, then see-through things from far to near.</summary>
+/// <summary>Draws what one camera sees: shadows, scenery and solids from near to far, then see-through things from far to near.</summary>
 internal sealed class CameraPass
 {
     private readonly GL _gl;
@@ -27,18 +27,17 @@ internal sealed class CameraPass
         _sky = new SkyBackdrop(gl);
     }
 
-    // Solids stand in front of the scenery, which then fills only what they leave: a software renderer pays for every pixel it writes.
     private enum Phase
     {
-        Solid,
         Scenery,
+        Solid,
         SeeThrough,
         AlwaysVisible,
     }
 
     public bool SeesAnything => _turns.Count > 0;
 
-    public bool SeesSolids => _turns is [{ Phase: <= Phase.Scenery }, ..];
+    public bool SeesSolids => _turns is [{ Phase: <= Phase.Solid }, ..];
 
     public void NextFrame() => _meshes.NextFrame();
 
@@ -59,13 +58,13 @@ internal sealed class CameraPass
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
             var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : !isSolid ? Phase.SeeThrough
                 : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
-            _turns.Add(phase <= Phase.Scenery ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
+            _turns.Add(phase <= Phase.Solid ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
         }
 
         _turns.Sort();
     }
 
-    public void Draw(RenderTarget target, DepthHalf half)
+    public void Draw(RenderTarget target)
     {
         var camera = _list.Camera;
         _meshes.SetInstances(_list.Instances);
@@ -73,15 +72,15 @@ internal sealed class CameraPass
 
         target.Bind();
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
-        half.Apply(_gl);
-        var previous = Phase.Scenery;
+        _gl.DepthFunc(DepthFunction.Lequal);
+        var previous = Phase.Solid;
         var sky = camera.Sky;
         foreach (var turn in _turns)
         {
-            // A software renderer can now fill the solids' pixels on its other threads, while this one places the rest.
-            if (previous == Phase.Solid && turn.Phase != Phase.Solid)
+            // A software renderer can now fill the scenery's many pixels on its other threads, while this one places the rest.
+            if (previous == Phase.Scenery && turn.Phase != Phase.Scenery)
                 _gl.Flush();
-            if (turn.Phase > Phase.Scenery && sky is { } behind)
+            if (turn.Phase > Phase.Solid && sky is { } behind)
             {
                 _sky.Draw(behind);
                 sky = null;

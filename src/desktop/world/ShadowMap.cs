@@ -65,7 +65,6 @@ internal sealed unsafe class ShadowMap
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(1, 1, Size - 2, Size - 2);
         _gl.Enable(EnableCap.DepthTest);
-        DepthHalf.Whole.Apply(_gl);
         _gl.Disable(EnableCap.Blend);
         _gl.FrontFace(FrontFaceDirection.CW);
         _shader.Use();

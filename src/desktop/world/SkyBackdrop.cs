@@ -5,7 +5,7 @@ namespace Rimshot.Desktop.World;
 
 /// <summary>
 /// Fills what the solids left empty with the sky, once they are drawn, so that the depth test spares every pixel they cover and the
-/// canvas needs no colour cleared. It writes the farthest depth there is, so that each pixel holds a depth of this frame's.
+/// canvas needs no colour cleared.
 /// </summary>
 internal sealed class SkyBackdrop(GL gl)
 {
@@ -15,7 +15,7 @@ internal sealed class SkyBackdrop(GL gl)
     public void Draw(Sky sky)
     {
         gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(true);
+        gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.SetBlending(false);
         _shader.Use();
