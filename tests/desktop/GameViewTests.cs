@@ -47,7 +47,6 @@ public sealed class GameViewTests : IDisposable
         // Frame after frame, something near goes and something far comes: no frame may keep what an earlier one drew.
         var near = Tile(new Vector3(0, 0, -5), Material.Unlit(Red));
         var far = Tile(new Vector3(0, 0, 10), Material.Unlit(Green));
-        far.Enabled = false;
         using var view = new GameView(height: 320);
         List<Color> seen = [];
         foreach (var (isNear, isFar) in new[] { (true, false), (false, false), (false, true), (false, false), (true, true) })
