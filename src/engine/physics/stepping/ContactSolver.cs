@@ -1,4 +1,6 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -23,7 +25,11 @@ internal sealed class ContactSolver : IDisposable
         SolveMode = SolveMode.Deterministic,
     };
 
-    public ContactSolver() => Solid.WarmUp();
+    public ContactSolver()
+    {
+        Solid.WarmUp();
+        EmptyPairList(_world.DynamicTree);
+    }
 
     public void Add(Body body)
     {
@@ -94,6 +100,21 @@ internal sealed class ContactSolver : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    /// <summary>
+    /// Jitter reads every slot of its list of overlapping shapes at each step, and the list starts with 16,384 of them. The twins have no
+    /// shapes, so it stays empty, yet the reading took a third of a match's logic. The list is Jitter's own, so it is reached by name: one
+    /// slot is enough while it is empty, and it grows back as soon as a pair is added. Should a later Jitter keep it otherwise, the steps
+    /// just cost what they did.
+    /// </summary>
+    private static void EmptyPairList(DynamicTree tree)
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var pairs = typeof(DynamicTree).GetField("potentialPairs", Fields)?.GetValue(tree);
+        var slots = pairs?.GetType().GetField("Slots", Fields);
+        if (slots?.GetValue(pairs) is Array { Length: > 1 } all && tree.HashSetInfo.Count == 0)
+            slots.SetValue(pairs, Array.CreateInstance(all.GetType().GetElementType()!, 1));
+    }
 
     private static MotionAxes Allowed(Locks locks) =>
         Unless(locks, Locks.MoveX, MotionAxes.LinearX) | Unless(locks, Locks.MoveY, MotionAxes.LinearY)
