@@ -64,6 +64,27 @@ public sealed class GameViewTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_backdrop_is_painted_first_in_the_order_of_its_parts()
+    {
+        // The near square comes first in the mesh, so the far one is painted over it; a solid still stands in front of the backdrop.
+        var backdrop = new Material(Color.White) { IsLit = false, IsBackdrop = true };
+        var layers = (Shape.Quad(2, 2).Painted(Red).At(0, 0, -1) + Shape.Quad(2, 2).Painted(Green).At(0, 0, 1)).ToMesh();
+        _sandbox.Add(new MeshRenderer(layers, backdrop), new Vector3(-3, 0, 5));
+        _sandbox.Add(new MeshRenderer(Square, backdrop), new Vector3(3, 0, 5)).Transform.LocalScale = new Vector3(3);
+        Tile(new Vector3(3, 0, 0), Material.Unlit(Blue));
+
+        // A plain sky is cleared and any other is drawn, but either goes behind the backdrop.
+        foreach (var sky in new[] { new Sky(Color.Black), new Sky(Red, Blue, Green) })
+        {
+            _camera.Sky = sky;
+            using var picture = Capture();
+            AssertShows(Green, picture, -3, 0);
+            AssertShows(Blue, picture, 3, 0);
+            AssertShows(Color.White, picture, 3, 1.8f);
+        }
+    }
+
+    [DisplayFact]
     public void A_shadow_falls_on_the_floor_under_its_caster()
     {
         _camera.Lighting = Lighting.Day with { ShadowDirection = Vector3.Down };

@@ -4,7 +4,10 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>Draws what one camera sees: shadows, scenery and solids from near to far, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, backdrops from far to near, scenery and solids from near to far, then see-through things from far
+/// to near.
+/// </summary>
 internal sealed class CameraPass
 {
     private readonly GL _gl;
@@ -29,6 +32,7 @@ internal sealed class CameraPass
 
     private enum Phase
     {
+        Backdrop,
         Scenery,
         Solid,
         SeeThrough,
@@ -57,8 +61,13 @@ internal sealed class CameraPass
                 continue;
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
             var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : !isSolid ? Phase.SeeThrough
-                : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
-            _turns.Add(phase <= Phase.Solid ? new Turn(phase, 0, depth, i) : new Turn(phase, material.Order, -depth, i));
+                : material.IsBackdrop ? Phase.Backdrop : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
+            _turns.Add(phase switch
+            {
+                Phase.Backdrop => new Turn(phase, 0, -depth, i),
+                <= Phase.Solid => new Turn(phase, 0, depth, i),
+                _ => new Turn(phase, material.Order, -depth, i),
+            });
         }
 
         _turns.Sort();
@@ -75,10 +84,17 @@ internal sealed class CameraPass
         _gl.DepthFunc(DepthFunction.Lequal);
         var previous = Phase.Solid;
         var sky = camera.Sky;
+        if (sky is { } first && _turns is [{ Phase: Phase.Backdrop }, ..])
+        {
+            // A backdrop leaves no depth behind which the sky could be drawn, so the sky comes first.
+            _sky.Fill(first);
+            sky = null;
+        }
+
         foreach (var turn in _turns)
         {
-            // A software renderer can now fill the scenery's many pixels on its other threads, while this one places the rest.
-            if (previous == Phase.Scenery && turn.Phase != Phase.Scenery)
+            // A software renderer can now fill the large surfaces' many pixels on its other threads, while this one places the rest.
+            if (previous <= Phase.Scenery && turn.Phase > Phase.Scenery)
                 _gl.Flush();
             if (turn.Phase > Phase.Solid && sky is { } behind)
             {
@@ -103,7 +119,7 @@ internal sealed class CameraPass
         var isMirrored = _list.Instances[item.FirstInstance].LocalToWorld.GetDeterminant() < 0;
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
-        _gl.Switch(EnableCap.DepthTest, !material.IsAlwaysVisible);
+        _gl.Switch(EnableCap.DepthTest, material is { IsAlwaysVisible: false, IsBackdrop: false });
         _gl.DepthMask(material.Blend == Blend.Opaque);
         _gl.SetBlending(material.Blend != Blend.Opaque);
         if (material.Texture is { } texture)

@@ -12,6 +12,21 @@ internal sealed class SkyBackdrop(GL gl)
     private readonly ShaderProgram _shader = new(gl, "sky", "sky");
     private readonly uint _noVertices = gl.GenVertexArray();
 
+    /// <summary>Paints the sky over the whole of a canvas whose depth is cleared, before anything else is drawn.</summary>
+    public void Fill(Sky sky)
+    {
+        if (sky.Top != sky.Middle || sky.Middle != sky.Bottom)
+        {
+            Draw(sky);
+            return;
+        }
+
+        // Clearing costs less than drawing, and the canvas is the camera's alone.
+        var color = sky.Middle;
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     public void Draw(Sky sky)
     {
         gl.Enable(EnableCap.DepthTest);

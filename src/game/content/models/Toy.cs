@@ -28,6 +28,10 @@ public static class Toy
     public static SceneObject Unlit(string name, Mesh mesh, Vector3 position = default, Blend blend = Blend.Opaque) =>
         new SceneObject(name, position).With(new MeshRenderer(mesh, Material.Unlit(Color.White, blend: blend), castsShadow: false));
 
+    /// <summary>An unlit part that lies behind all the play, modelled from back to front; see <see cref="Material.IsBackdrop"/>.</summary>
+    public static SceneObject Behind(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, new Material(Color.White) { IsLit = false, IsBackdrop = true }, castsShadow: false));
+
     /// <summary>Gives a smooth shape the dark edge that sets whatever is in play apart from the backdrop.</summary>
     public static Shape Inked(this Shape shape, float width = 0.045f) => shape.Edged(width, Theme.Ink);
 

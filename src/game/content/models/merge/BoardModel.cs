@@ -19,7 +19,7 @@ public sealed class BoardModel
 
     public BoardModel()
     {
-        Root = new SceneObject("Board").WithChildren(Toy.Unlit("Look", Toy.Bake(() => Tray() + Floor())), Bin());
+        Root = new SceneObject("Board").WithChildren(Toy.Behind("Look", Toy.Bake(() => Floor() + Tray())), Bin());
         AddFloor(Root, "Floor", Vector3.Down * 0.02f, new(60, 80)).Add(new ZorbinMetaGame.Platform());
 
         // The names are part of the save keys.
@@ -78,19 +78,18 @@ public sealed class BoardModel
         Shape.Disc(0.75f, 20).Turned(x: -90).At(0, -0.04f).Painted(Theme.Deep(Theme.Go)),
         Shape.Tube(Outline.Arc(0.28f, 0, 180, 5), 0.07f).At(0, 0.2f).Painted(Color.White).Inked(0.04f)).At(0, 0, -0.8f);
 
-    // Nearest first, so that what is covered is never painted.
+    // Farthest first, as a backdrop is painted; only the edges of the lower layers show, so they are strokes.
     private static Shape Tray()
     {
         var (width, depth) = (Side * PitchX + 0.6f, Side * PitchZ + 0.7f);
         return Shape.Join(
-            Shape.Many(Side * Side, Tile),
-            Mat(width - 0.4f, depth - 0.45f, 0.55f).At(0, -0.14f).Painted(0xdd9548),
-            Border(width, depth, 0.75f).At(0, -0.16f).Painted(Theme.Accent.Lighter(0.15f)),
-            Border(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Theme.Accent)),
+            Border(width + 0.3f, depth, 0.9f).At(0, -0.22f, -0.85f).Painted(0x4a3cb0),
             Border(width + 0.16f, depth + 0.56f, 0.83f).At(0, -0.2f, -0.17f).Painted(Theme.Ink),
-            Border(width + 0.3f, depth, 0.9f).At(0, -0.22f, -0.85f).Painted(0x4a3cb0));
+            Border(width, depth, 0.75f).At(0, -0.18f, -0.36f).Painted(Theme.Deep(Theme.Accent)),
+            Border(width, depth, 0.75f).At(0, -0.16f).Painted(Theme.Accent.Lighter(0.15f)),
+            Mat(width - 0.4f, depth - 0.45f, 0.55f).At(0, -0.14f).Painted(0xdd9548),
+            Shape.Many(Side * Side, Tile));
 
-        // Only the edge of a lower layer shows, and even a hidden middle costs a software renderer its depth test.
         static Shape Border(float width, float depth, float rounding) => Shape
             .Stroke(Outline.Closed(Outline.Rectangle(width - BorderWidth, depth - BorderWidth, rounding - BorderWidth / 2)), BorderWidth)
             .Turned(x: 90);
@@ -103,9 +102,9 @@ public sealed class BoardModel
             // The lip below the face shows only along its near edge, so the rest of it is left out.
             const float Lip = 0.9f;
             return Shape.Join(
-                Shape.Ring(0.72f, 0.79f, 20).Turned(x: 90).At(0, -0.01f).Painted(Color.Lerp(face, Theme.Accent, 0.2f)),
+                Mat(width, Lip, 0.38f).At(0, -0.06f, (Lip - depth) / 2 - 0.06f).Painted(0xf3c585),
                 Mat(width, depth, 0.38f).At(0, -0.03f, 0.06f).Painted(face),
-                Mat(width, Lip, 0.38f).At(0, -0.06f, (Lip - depth) / 2 - 0.06f).Painted(0xf3c585)).At(Seat(index));
+                Shape.Ring(0.72f, 0.79f, 20).Turned(x: 90).At(0, -0.01f).Painted(Color.Lerp(face, Theme.Accent, 0.2f))).At(Seat(index));
         }
     }
 
@@ -125,7 +124,7 @@ public sealed class BoardModel
 
             Shape Span(float from, float to) => Shape.Quad(1.2f, to - from).At(x, (from + to) / 2);
         });
-        return (lines.At(0, 0, -0.03f).Painted(0xb9a8ff) + planks).Turned(x: 90).At(0, FloorTop);
+        return (planks + lines.At(0, 0, -0.03f).Painted(0xb9a8ff)).Turned(x: 90).At(0, FloorTop);
     }
 
     private static Shape Highlight() => Mat(PitchX - 0.18f, PitchZ - 0.32f, 0.38f).At(0, 0.005f, 0.06f).Painted(Theme.Go.Lighter(0.5f));
