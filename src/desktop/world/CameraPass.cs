@@ -60,8 +60,8 @@ internal sealed class CameraPass
             if ((!isSolid && material.Color.A <= 0) || !_sight.Touches(item.Bounds))
                 continue;
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
-            var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : !isSolid ? Phase.SeeThrough
-                : material.IsBackdrop ? Phase.Backdrop : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
+            var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : material.IsBackdrop ? Phase.Backdrop
+                : !isSolid ? Phase.SeeThrough : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
             _turns.Add(phase switch
             {
                 Phase.Backdrop => new Turn(phase, 0, -depth, i),

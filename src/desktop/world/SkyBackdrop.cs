@@ -17,7 +17,7 @@ internal sealed class SkyBackdrop(GL gl)
     {
         if (sky.Top != sky.Middle || sky.Middle != sky.Bottom)
         {
-            Draw(sky);
+            Paint(sky, testsDepth: false);
             return;
         }
 
@@ -27,9 +27,11 @@ internal sealed class SkyBackdrop(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public void Draw(Sky sky)
+    public void Draw(Sky sky) => Paint(sky, testsDepth: true);
+
+    private void Paint(Sky sky, bool testsDepth)
     {
-        gl.Enable(EnableCap.DepthTest);
+        gl.Switch(EnableCap.DepthTest, testsDepth);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.SetBlending(false);

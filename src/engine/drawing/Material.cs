@@ -27,8 +27,9 @@ public sealed class Material(Color color, string? texture = null)
     public bool IsDoubleSided { get; set; }
 
     /// <summary>
-    /// Lies behind all the rest, with its own parts modelled from back to front: it is painted first, in that order, and spares the
-    /// depth test, which is most of what a plain surface costs a software renderer. Nothing may pass behind it, nor through it.
+    /// Lies behind all the rest: it is painted first, from far to near and each mesh in the order of its triangles (see
+    /// <see cref="Shape.BackToFront"/>), and spares the depth test, which is most of what a plain surface costs a software renderer.
+    /// Nothing may pass behind it, nor through it.
     /// </summary>
     public bool IsBackdrop { get; set; }
 

@@ -52,7 +52,7 @@ public sealed partial class Shape
         var scale = new Vector3(x, y, z);
         var scaled = Changed(point => point with { Position = point.Position * scale, Normal = (point.Normal / scale).Normalized });
         return x * y * z < 0
-            ? new Shape(scaled._points, [.. Enumerable.Reverse(_indices)], [.. Enumerable.Reverse(_edges)])
+            ? new Shape(scaled._points, Rewound(_indices), Rewound(_edges))
             : scaled;
     }
 
@@ -95,6 +95,27 @@ public sealed partial class Shape
     public Shape Projected(float width, float height) =>
         Changed(point => point with { Uv = new Vector2(0.5f + point.Position.X / width, 0.5f + point.Position.Y / height) });
 
+    /// <summary>
+    /// Orders the triangles from far to near along <paramref name="view"/>, the way the camera looks, so that a backdrop painted in that
+    /// order without a depth test shows its flat layers as they lie. Triangles at one depth keep their order.
+    /// </summary>
+    public Shape BackToFront(Vector3 view) =>
+        new(_points, [.. Triangles(_indices).OrderByDescending(triangle => Vector3.Dot(Middle(triangle), view)).SelectMany(t => t)], _edges);
+
+    /// <summary>The triangles whose middle <paramref name="keeps"/>, and their drawn edges.</summary>
+    public Shape Where(Func<Vector3, bool> keeps)
+    {
+        var (indices, edges) = (Kept(_indices), Kept(_edges));
+        var used = indices.Concat(edges).Distinct().Order().ToArray();
+        var renumbered = new int[_points.Length];
+        for (var i = 0; i < used.Length; i++)
+            renumbered[used[i]] = i;
+        return new([.. used.Select(index => _points[index])], [.. indices.Select(index => renumbered[index])],
+            [.. edges.Select(index => renumbered[index])]);
+
+        int[] Kept(int[] all) => [.. Triangles(all).Where(triangle => keeps(Middle(triangle))).SelectMany(t => t)];
+    }
+
     /// <summary>Bakes the shape. Keep the result in a static: a mesh is immutable and can be shared.</summary>
     public Mesh ToMesh() => new(
         [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Color))], [.. _indices, .. _edges],
@@ -120,6 +141,13 @@ public sealed partial class Shape
         Enumerable.Range(0, columns * (rows - 1))
             .Where(i => i % columns < columns - 1)
             .SelectMany(i => new[] { (i, i + 1, i + columns), (i + 1, i + columns + 1, i + columns) }));
+
+    private static IEnumerable<int[]> Triangles(int[] indices) => indices.Chunk(3);
+
+    /// <summary>Each triangle turned to face the other way, in the same order, which a backdrop is painted in.</summary>
+    private static int[] Rewound(int[] indices) => [.. Triangles(indices).SelectMany(t => new[] { t[0], t[2], t[1] })];
+
+    private Vector3 Middle(int[] triangle) => (_points[triangle[0]].Position + _points[triangle[1]].Position + _points[triangle[2]].Position) / 3;
 
     private Shape Changed(Func<Point, Point> change) => new([.. _points.Select(change)], _indices, _edges);
 

@@ -52,4 +52,23 @@ public class ShapeTests
                 (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position)),
         ];
     }
+
+    [Fact]
+    public void A_backdrop_is_sorted_from_far_to_near_and_cut_down_to_what_is_kept()
+    {
+        // Near first, as a depth-tested model may be; the two far squares share a depth and keep their order.
+        var red = new Color(1, 0, 0);
+        var layers = Shape.Join(
+            Shape.Quad(1, 1).At(0, 0, 1).Painted(red), Shape.Quad(1, 1).At(0, 0, 5).Painted(Color.Black),
+            Shape.Quad(1, 1).At(3, 0, 5).Painted(Color.White));
+
+        Assert.Equal([Color.Black, Color.Black, Color.White, Color.White, red, red], Colors(layers.BackToFront(Vector3.Forward).ToMesh()));
+
+        var far = layers.Where(point => point.Z > 2).ToMesh();
+        Assert.Equal([Color.Black, Color.Black, Color.White, Color.White], Colors(far));
+        Assert.Equal(8, far.Vertices.Length);
+        Assert.Equal(new Vector3(1.5f, 0, 5), far.Bounds.Center);
+
+        static Color[] Colors(Mesh mesh) => [.. mesh.Indices.ToArray().Chunk(3).Select(corners => mesh.Vertices[corners[0]].Color)];
+    }
 }

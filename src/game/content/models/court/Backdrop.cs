@@ -7,18 +7,29 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
 {
     private const float SkyWidth = 24;
     private const float SkyHeight = 30;
+
+    /// <summary>The landscape's nearest layer, of plants, is round; those beyond it are flat.</summary>
+    private const float FlatFrom = 17;
+
+    /// <summary>Between the birds and the clouds: the flat layers lie either side of it, in front of the clouds or behind the sun.</summary>
+    private const float Parting = 66;
+
     private static readonly Vector3 Eye = new(0, 0.5f, -30);
 
     private readonly Instance[] _clouds = new Instance[9];
     private readonly Instance[] _birds = new Instance[3];
-    private readonly Material _solid = Material.Unlit(Color.White);
-    private readonly Material _glow = Material.Unlit(Color.White, blend: Blend.Alpha);
+
+    // Nothing passes behind the backdrop, so it is painted from far to near without depth: its parts, and the layers within each.
+    private readonly Material _solid = new(Color.White) { IsLit = false, IsBackdrop = true };
+    private readonly Material _glow = new(Color.White) { IsLit = false, IsBackdrop = true, Blend = Blend.Alpha };
 
     public CourtTheme Theme { get; set; } = theme;
 
     public override void Draw(DrawList list)
     {
-        list.Add(Bake(Theme.Landscape), _solid, Transform.LocalToWorld);
+        list.Add(Bake(Theme, static theme => Painted(theme, isBeyond: false)), _solid, Transform.LocalToWorld);
+        if (Bake(Theme, static theme => Painted(theme, isBeyond: true)) is { Indices.Length: > 0 } beyond)
+            list.Add(beyond, _solid, Transform.LocalToWorld);
         list.Add(Bake(Sun), _glow, [new Instance(Far(new(-3.6f, 6.6f), 1, 150), Theme.Sun)]);
         for (var i = 0; i < _birds.Length; i++)
         {
@@ -49,6 +60,14 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     private static float Magnification(float depth) => 1 - depth / Eye.Z;
 
     private static float Drift(float start, float speed) => Scalar.Repeat(start * SkyWidth + speed * Time.Now, SkyWidth) - SkyWidth / 2;
+
+    /// <summary>The landscape's layers beyond the clouds, or those in front of them, in the order of painting.</summary>
+    private static Shape Painted(CourtTheme theme, bool isBeyond)
+    {
+        var landscape = theme.Landscape();
+        var flat = landscape.Where(point => point.Z >= FlatFrom && point.Z >= Parting == isBeyond).BackToFront(Vector3.Forward);
+        return isBeyond ? flat : flat + landscape.Where(point => point.Z < FlatFrom);
+    }
 
     private static Shape Sun() =>
         Shape.Disc(1.25f, 32)

@@ -5,7 +5,8 @@ namespace Rimshot.Game.Content.Models.Court;
 
 /// <summary>
 /// The scenery of each theme. It is modelled in layers at the size at which it appears on the play plane, where the stands reach up to
-/// y = -4.5. Near layers come first, so that the renderer can skip what they hide; far ones are paler.
+/// y = -4.5; far ones are paler. The backdrop paints them from far to near: the flat layers by depth, and the round plants of the nearest
+/// layer in the order in which they are modelled, so a row of them starts at its far end.
 /// </summary>
 internal static class Landscapes
 {
@@ -57,8 +58,11 @@ internal static class Landscapes
 
     private static Shape Layer(float depth, Shape shape) => Backdrop.Recede(shape, depth);
 
-    private static Shape Row(int count, float spacing, Func<int, Shape> piece) =>
-        Shape.Many(count, i => piece(i).At((i - (count - 1) / 2f + Scatter(i, count, -0.2f, 0.2f)) * spacing, 0, 0.02f * i));
+    private static Shape Row(int count, float spacing, Func<int, Shape> piece) => Shape.Many(count, j =>
+    {
+        var i = count - 1 - j;
+        return piece(i).At((i - (count - 1) / 2f + Scatter(i, count, -0.2f, 0.2f)) * spacing, 0, 0.02f * i);
+    });
 
     private static Shape Hills(int color, float height, float swell, float wavelength) => Shape
         .Flat([new(13, 1.5f * Ground), new(-13, 1.5f * Ground),

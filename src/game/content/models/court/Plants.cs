@@ -1,6 +1,9 @@
 namespace Rimshot.Game.Content.Models.Court;
 
-/// <summary>What grows, or stands, just behind the stands. Each has its foot at the origin and its light baked in.</summary>
+/// <summary>
+/// What grows, or stands, just behind the stands. Each has its foot at the origin and its light baked in, and is modelled from back to
+/// front, the order in which the backdrop is painted.
+/// </summary>
 internal static class Plants
 {
     public static Shape Tree(Color leaves) => Lit(
@@ -31,14 +34,14 @@ internal static class Plants
         .Painted(point => Color.Lerp(Color.Hex(0x3fa878), Color.Hex(0x8fdc98), 0.2f * point.Y - 1.6f * point.Z));
 
     public static Shape Lollipop(Color color) => Shape.Join(
-        Shape.Stroke(Outline.Trace(36, t => Outline.Polar(900 * t, 0.62f * t)), 0.11f).At(0, 2.2f, -0.01f),
+        Shape.Quad(0.12f, 2).At(0, 1, 0.01f),
         Shape.Disc(0.72f, 20).At(0, 2.2f).Painted(color),
-        Shape.Quad(0.12f, 2).At(0, 1, 0.01f));
+        Shape.Stroke(Outline.Trace(36, t => Outline.Polar(900 * t, 0.62f * t)), 0.11f).At(0, 2.2f, -0.01f));
 
     public static Shape Lamp() => Shape.Join(
-        Shape.Disc(0.22f, 12).At(0, 2.3f, -0.02f).Painted(0xfff2b8),
+        Shape.Quad(0.09f, 2.2f).At(0, 1.1f).Painted(0x272266),
         Shape.Disc(0.32f, 12).At(0, 2.3f, -0.01f).Painted(0xe8a880),
-        Shape.Quad(0.09f, 2.2f).At(0, 1.1f).Painted(0x272266));
+        Shape.Disc(0.22f, 12).At(0, 2.3f, -0.02f).Painted(0xfff2b8));
 
     /// <summary>Only the side that can be seen.</summary>
     private static Shape Clump(float radius) => Shape.Lathe(Outline.Arc(radius, 0, 90, 2), 14).Turned(x: -90);
