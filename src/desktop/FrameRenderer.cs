@@ -71,15 +71,18 @@ internal sealed class FrameRenderer
     private void Draw(SceneCamera camera, RenderTarget picture)
     {
         _cameraPass.Look(camera);
+
+        // The canvas is the camera's alone, and only its viewport is laid on the picture.
+        var viewport = PixelRect.Of(camera.Viewport, _canvas);
         if (camera.Sky is not null)
         {
-            _canvas.ClearDepth();
+            _canvas.ClearDepth(viewport);
             DrawWorld(camera, _canvas);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true);
         }
         else if (_cameraPass.SeesSolids)
         {
-            _canvas.Clear(Color.Clear);
+            _canvas.Clear(Color.Clear, viewport);
             DrawWorld(camera, _canvas);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false);
         }

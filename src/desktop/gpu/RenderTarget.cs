@@ -49,21 +49,15 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Clear(Color color)
+    /// <param name="area">Where to clear, if not everywhere: a software renderer pays for every pixel cleared.</param>
+    public void Clear(Color color, PixelRect? area = null)
     {
-        Bind();
-        _gl.DepthMask(true);
         _gl.ClearColor(color.R, color.G, color.B, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, area);
     }
 
     /// <summary>Clears only the depth, for a picture whose every pixel is about to be drawn anew.</summary>
-    public void ClearDepth()
-    {
-        Bind();
-        _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-    }
+    public void ClearDepth(PixelRect? area = null) => Clear(ClearBufferMask.DepthBufferBit, area);
 
     /// <summary>Copies an area to the same place in another picture of the same size, averaging the samples of each pixel.</summary>
     public void CopyTo(RenderTarget other, PixelRect area)
@@ -96,6 +90,20 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTextures([Texture, _depth]);
+    }
+
+    private void Clear(ClearBufferMask buffers, PixelRect? area)
+    {
+        Bind();
+        _gl.DepthMask(true);
+        if (area is { } part)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+        }
+
+        _gl.Clear(buffers);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private uint CreateMultisampled(InternalFormat format, uint samples)
