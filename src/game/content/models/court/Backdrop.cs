@@ -23,12 +23,21 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     private readonly Material _solid = new(Color.White) { IsLit = false, IsBackdrop = true };
     private readonly Material _glow = new(Color.White) { IsLit = false, IsBackdrop = true, Blend = Blend.Alpha };
 
+    private (CourtTheme Theme, Mesh Near, Mesh Beyond)? _landscape;
+
     public CourtTheme Theme { get; set; } = theme;
 
     public override void Draw(DrawList list)
     {
-        list.Add(Bake(Theme, static theme => Painted(theme, isBeyond: false)), _solid, Transform.LocalToWorld);
-        if (Bake(Theme, static theme => Painted(theme, isBeyond: true)) is { Indices.Length: > 0 } beyond)
+        if (!ReferenceEquals(_landscape?.Theme, Theme))
+        {
+            _landscape = (Theme, Bake(Theme, static theme => Painted(theme, isBeyond: false)),
+                Bake(Theme, static theme => Painted(theme, isBeyond: true)));
+        }
+
+        var (_, near, beyond) = _landscape.Value;
+        list.Add(near, _solid, Transform.LocalToWorld);
+        if (beyond.Indices.Length > 0)
             list.Add(beyond, _solid, Transform.LocalToWorld);
         list.Add(Bake(Sun), _glow, [new Instance(Far(new(-3.6f, 6.6f), 1, 150), Theme.Sun)]);
         for (var i = 0; i < _birds.Length; i++)
