@@ -24,11 +24,25 @@ internal static class GlShorthands
         }
 
         /// <summary>Gives the bound texture its size and, unless they are empty, its red, green, blue and alpha bytes.</summary>
-        public unsafe void SetPixels(int width, int height, ReadOnlySpan<byte> pixels)
+        public unsafe void SetPixels(int width, int height, ReadOnlySpan<byte> pixels, int level = 0)
         {
             var (across, up) = ((uint)width, (uint)height);
             fixed (byte* first = pixels)
-                gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, across, up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+                gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, across, up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        }
+
+        /// <summary>Gives the bound texture its pixels and every smaller level of them, down to one pixel.</summary>
+        public void SetMipmappedPixels(int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            gl.SetPixels(width, height, pixels);
+            var (above, below) = (pixels.ToArray(), new byte[pixels.Length / 4 + 4]);
+            for (var level = 1; (width, height) != (1, 1); level++)
+            {
+                var (across, up) = Mipmaps.Below(width, height);
+                Mipmaps.Halve(above, width, height, below);
+                gl.SetPixels(across, up, below.AsSpan(0, across * up * 4), level);
+                (above, below, width, height) = (below, above, across, up);
+            }
         }
 
         public void SetViewport(PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);

@@ -25,8 +25,7 @@ internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
         using var bitmap = pictures.Rasterise(name, size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y)));
         var filter = _isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
         var texture = gl.CreateTexture(filter, TextureWrapMode.Repeat);
-        gl.SetPixels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetMipmappedPixels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
 
         // Floors are seen at a glancing angle, which would smear their markings.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.75f);
