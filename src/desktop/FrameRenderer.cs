@@ -77,26 +77,38 @@ internal sealed class FrameRenderer
         if (camera.Sky is not null)
         {
             _canvas.ClearDepth(viewport);
-            DrawWorld(camera, _canvas);
+            DrawWorld(camera, _canvas, widgets: Widgets.HiddenBySolids);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true);
+            DrawWidgetsInFront(camera, picture);
         }
         else if (_cameraPass.SeesSolids)
         {
             _canvas.Clear(Color.Clear, viewport);
-            DrawWorld(camera, _canvas);
+            DrawWorld(camera, _canvas, widgets: Widgets.HiddenBySolids);
             _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false);
+            DrawWidgetsInFront(camera, picture);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {
             // Particles and the like have soft edges of their own.
-            DrawWorld(camera, picture);
+            DrawWorld(camera, picture, widgets: Widgets.All);
         }
     }
 
-    private void DrawWorld(SceneCamera camera, RenderTarget target)
+    private void DrawWorld(SceneCamera camera, RenderTarget target, Widgets widgets)
     {
         _cameraPass.Draw(target);
-        _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera));
+        _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera), widgets);
+    }
+
+    /// <summary>
+    /// Widgets that nothing hides are laid on the finished picture: their edges are soft already, so they need not pay for samples.
+    /// </summary>
+    private void DrawWidgetsInFront(SceneCamera camera, RenderTarget picture)
+    {
+        picture.Bind();
+        _gl.SetViewport(PixelRect.Of(camera.Viewport, picture));
+        _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera), Widgets.InFront);
     }
 
     private (RenderTarget, RenderTarget) CreateTargets(int width, int height) =>

@@ -119,6 +119,31 @@ public sealed class GameViewTests : IDisposable
         AssertShows(Green, picture, 0, -8);
     }
 
+    [DisplayFact]
+    public void A_sign_in_the_world_goes_behind_solids_and_a_name_tag_in_front_of_everything()
+    {
+        Tile(new Vector3(-3, 0, 0), Material.Unlit(Red));
+        Tile(new Vector3(3, 0, 0), Material.Unlit(Red));
+        Tile(new Vector3(3, 0, -1), Material.Unlit(Blue.WithAlpha(0.5f), blend: Blend.Alpha));
+        Sign(new Vector3(-3, 0, 2), isHiddenBySolids: true);
+        Sign(new Vector3(3, 0, 2), isHiddenBySolids: false);
+
+        using var picture = Capture();
+
+        AssertShows(Red, picture, -3, 0);
+        AssertShows(Green, picture, 3, 0);
+        AssertShows(Green, picture, -3, 1.5f);
+    }
+
+    private static void Sign(Vector3 position, bool isHiddenBySolids)
+    {
+        var sign = Canvas.InWorld("Sign", new Vector2(300, 400));
+        sign.Require<Canvas>().IsHiddenBySolids = isHiddenBySolids;
+        sign.Transform.LocalPosition = position;
+        sign.Add(new Image { Color = Green, CornerRadius = 0 });
+        Stage.Spawn(sign.SceneObject);
+    }
+
     private static void Sheet(int order, Vector2 size, Color color)
     {
         var canvas = Canvas.OnScreen("Sheet", order);

@@ -57,12 +57,13 @@ internal sealed class InterfacePass
         return false;
     }
 
-    /// <summary>Draws the widgets that stand in the world, as <paramref name="camera"/> sees them.</summary>
-    public void DrawWorld(SceneCamera camera, in Matrix4x4 toClipSpace)
+    /// <summary>Draws those widgets that stand in the world, as <paramref name="camera"/> sees them.</summary>
+    public void DrawWorld(SceneCamera camera, in Matrix4x4 toClipSpace, Widgets which)
     {
         foreach (var placed in _visible)
         {
-            if (!IsInSight(placed, camera))
+            var isWanted = which == Widgets.All || placed.Surroundings.IsHiddenBySolids == (which == Widgets.HiddenBySolids);
+            if (!isWanted || !IsInSight(placed, camera))
                 continue;
             var (element, around, _) = placed;
             var transform = element.Transform;
