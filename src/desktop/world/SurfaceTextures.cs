@@ -4,7 +4,10 @@ using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>The materials' textures, each rasterised from its SVG file on first use, at the size that the file gives.</summary>
+/// <summary>
+/// The materials' textures, each rasterised from its SVG file on first use, at the size that the file gives, stretched to whole powers of
+/// two: a software renderer compiles its shaders anew for each texture whose sides are not, which holds up the first picture that has one.
+/// </summary>
 internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
 {
     private const int LongestSide = 1024;
@@ -22,7 +25,7 @@ internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
     private uint Load(string name)
     {
         var size = pictures.SizeOf(name);
-        using var bitmap = pictures.Rasterise(name, size * MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y)));
+        using var bitmap = pictures.Rasterise(name, new Vector2(PowerOfTwo(size.X), PowerOfTwo(size.Y)));
         var filter = _isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
         var texture = gl.CreateTexture(filter, TextureWrapMode.Repeat);
         gl.SetMipmappedPixels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
@@ -31,4 +34,6 @@ internal sealed class SurfaceTextures(GL gl, SvgLibrary pictures)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.75f);
         return texture;
     }
+
+    private static int PowerOfTwo(float side) => (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(side)));
 }
