@@ -5,8 +5,8 @@ using Silk.NET.OpenGL;
 namespace Rimshot.Desktop.World;
 
 /// <summary>
-/// Draws what one camera sees: shadows, backdrops from far to near, scenery and solids from near to far, then see-through things from far
-/// to near.
+/// Draws what one camera sees: shadows, backdrops from far to near, scenery and solids from near to far (those that show shadows after the
+/// rest), then see-through things from far to near.
 /// </summary>
 internal sealed class CameraPass
 {
@@ -35,13 +35,15 @@ internal sealed class CameraPass
         Backdrop,
         Scenery,
         Solid,
+        ShadowedScenery,
+        ShadowedSolid,
         SeeThrough,
         AlwaysVisible,
     }
 
     public bool SeesAnything => _turns.Count > 0;
 
-    public bool SeesSolids => _turns is [{ Phase: <= Phase.Solid }, ..];
+    public bool SeesSolids => _turns is [{ Phase: <= Phase.ShadowedSolid }, ..];
 
     public void NextFrame() => _meshes.NextFrame();
 
@@ -62,10 +64,15 @@ internal sealed class CameraPass
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
             var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : material.IsBackdrop ? Phase.Backdrop
                 : !isSolid ? Phase.SeeThrough : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
+
+            // Whatever shows shadows reads the shadow map, and a software renderer holds its first such draw until the map is filled,
+            // so they come last of the solids: by then the map is done, and the rest has been placed meanwhile.
+            if (phase is Phase.Scenery or Phase.Solid && item.ReceivesShadow && material.IsLit)
+                phase += Phase.ShadowedScenery - Phase.Scenery;
             _turns.Add(phase switch
             {
                 Phase.Backdrop => new Turn(phase, 0, -depth, i),
-                <= Phase.Solid => new Turn(phase, 0, depth, i),
+                <= Phase.ShadowedSolid => new Turn(phase, 0, depth, i),
                 _ => new Turn(phase, material.Order, -depth, i),
             });
         }
@@ -82,7 +89,7 @@ internal sealed class CameraPass
         target.Bind();
         _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
         _gl.DepthFunc(DepthFunction.Lequal);
-        var previous = Phase.Solid;
+        var previous = Phase.ShadowedSolid;
         var sky = camera.Sky;
         if (sky is { } first && _turns is [{ Phase: Phase.Backdrop }, ..])
         {
@@ -93,10 +100,11 @@ internal sealed class CameraPass
 
         foreach (var turn in _turns)
         {
-            // A software renderer can now fill the large surfaces' many pixels on its other threads, while this one places the rest.
-            if (previous <= Phase.Scenery && turn.Phase > Phase.Scenery)
+            // A software renderer can now fill the shadow map, the backdrop and the large surfaces' many pixels on its other threads,
+            // while this one places the rest.
+            if (previous <= Phase.Scenery && turn.Phase > previous)
                 _gl.Flush();
-            if (turn.Phase > Phase.Solid && sky is { } behind)
+            if (turn.Phase > Phase.ShadowedSolid && sky is { } behind)
             {
                 _sky.Draw(behind);
                 sky = null;
