@@ -1,3 +1,4 @@
+using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Scenes;
 
 namespace Rimshot.Game.Hosting;
@@ -12,11 +13,14 @@ public static class Rehearsal
 
     public static void Run()
     {
+        // The landscapes take longest to bake, and the player's court may have any of them: they are baked side by side meanwhile.
+        var landscapes = Task.Run(() => Parallel.ForEach(CourtTheme.All, theme => Backdrop.Landscape(theme)));
         using var launch = new Launch(new LaunchOptions(new SimulatedDevice()) { Scenes = SceneCatalogue.All });
         Stage.Load(SceneCatalogue.Loader);
         for (var i = 0; i < Frames; i++)
             launch.Tick(1 / 60f);
         if (SceneCamera.Main is { } camera)
             new DrawList().Fill(camera);
+        landscapes.Wait();
     }
 }

@@ -31,8 +31,8 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     {
         if (!ReferenceEquals(_landscape?.Theme, Theme))
         {
-            _landscape = (Theme, Bake(Theme, static theme => Painted(theme, isBeyond: false)),
-                Bake(Theme, static theme => Painted(theme, isBeyond: true)));
+            var (front, back) = Landscape(Theme);
+            _landscape = (Theme, front, back);
         }
 
         var (_, near, beyond) = _landscape.Value;
@@ -62,6 +62,10 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
 
         list.Add(Bake(Cloud), _solid, _clouds);
     }
+
+    /// <summary>A theme's landscape, in front of the clouds and beyond them, baked on first use by whichever thread comes first.</summary>
+    public static (Mesh Near, Mesh Beyond) Landscape(CourtTheme theme) =>
+        (Bake(theme, static theme => Painted(theme, isBeyond: false)), Bake(theme, static theme => Painted(theme, isBeyond: true)));
 
     /// <summary>Sends a shape back to a depth and enlarges it to match, so that the court's camera sees it where it was modelled.</summary>
     internal static Shape Recede(Shape shape, float depth) => shape.At(0, -Eye.Y).Scaled(Magnification(depth)).At(0, Eye.Y, depth);
