@@ -35,13 +35,19 @@ internal static class GlShorthands
         public void SetMipmappedPixels(int width, int height, ReadOnlySpan<byte> pixels)
         {
             gl.SetPixels(width, height, pixels);
-            var (above, below) = (pixels.ToArray(), new byte[pixels.Length / 4 + 4]);
+
+            // Each level is worked out from the one above, in two buffers taken in turn: the first level's size, and the second's.
+            var first = Mipmaps.Below(width, height);
+            var second = Mipmaps.Below(first.Width, first.Height);
+            byte[][] buffers = [new byte[first.Width * first.Height * 4], new byte[second.Width * second.Height * 4]];
             for (var level = 1; (width, height) != (1, 1); level++)
             {
                 var (across, up) = Mipmaps.Below(width, height);
-                Mipmaps.Halve(above, width, height, below);
-                gl.SetPixels(across, up, below.AsSpan(0, across * up * 4), level);
-                (above, below, width, height) = (below, above, across, up);
+                var smaller = buffers[(level - 1) % 2].AsSpan(0, across * up * 4);
+                Mipmaps.Halve(pixels, width, height, smaller);
+                gl.SetPixels(across, up, smaller, level);
+                pixels = smaller;
+                (width, height) = (across, up);
             }
         }
 
