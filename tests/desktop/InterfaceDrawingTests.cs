@@ -91,6 +91,33 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Empty(_game.Logs);
     }
 
+    [DisplayFact]
+    public void A_crowded_screen_draws_every_box_in_order_and_greys_only_dead_controls()
+    {
+        // 900 boxes take more corners than one draw carries, and the pie's cut shapes have odd numbers of corners.
+        var pie = _screen.Disc(0, 700, 200, Color.White);
+        (pie.FillDirection, pie.FillAmount) = (FillDirection.Clockwise, 0.75f);
+        for (var i = 0; i < 900; i++)
+            _screen.Box(30 * (i % 30) - 440, 30 * (i / 30) - 600, 20, 20, Color.White, radius: 0);
+        var dead = _screen.Group("Dead", 0, -800, 200, 100);
+        dead.Add(new Button { Interactable = false });
+        dead.Box(0, 0, 200, 100, Color.White, radius: 0);
+        _screen.Box(50, -800, 100, 100, Color.White, radius: 0);
+
+        using var view = new GameView(height: Screen.Height / 2);
+        using var picture = view.Capture();
+        var (pixels, width) = (picture.Pixels, picture.Width);
+        SKColor At(float x, float y) => pixels[(int)((Screen.Height / 2f - y) / 2) * width + (int)((Screen.Width / 2f + x) / 2)];
+        var grid = Enumerable.Range(0, 450 * 445).Select(i => new Vector2(2 * (i % 450) - 449, 2 * (i / 450) - 609));
+
+        Assert.Equal(900 * 10 * 10, grid.Count(point => At(point.X, point.Y) != SKColors.Black));
+        Assert.Equal(SKColors.White, At(50, -800));
+        var greyed = At(-50, -800);
+        Assert.InRange(greyed.Red, 225, 245);
+        Assert.Equal(greyed.Red, greyed.Green);
+        Assert.Equal(255, greyed.Blue);
+    }
+
     /// <summary>The screen positions of the pixels that are not black, in a picture of half the screen's size.</summary>
     private static List<Vector2> LitPoints()
     {
