@@ -27,6 +27,8 @@ internal sealed class Atlas
         // A software renderer keeps the whole texture in main memory, and is too slow for the large windows that would need more.
         Side = gl.IsSoftware ? 2048u : 4096u;
         Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+
+        // Blue first, and left to the driver to store as given: a software renderer fills boxes along whole rows only from such texels.
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, Side, Side, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
     }
 
