@@ -1,7 +1,6 @@
-// Two triangles that make the viewport's rectangle, which a software renderer fills along whole rows.
-const vec2 corners[6] = vec2[](vec2(0.0, 0.0), vec2(1.0, 0.0), vec2(1.0, 1.0), vec2(0.0, 0.0), vec2(1.0, 1.0), vec2(0.0, 1.0));
-
+// One triangle that covers the viewport.
 void main()
 {
-    gl_Position = vec4(corners[gl_VertexID] * 2.0 - 1.0, 0.0, 1.0);
+    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }

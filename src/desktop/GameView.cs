@@ -16,17 +16,18 @@ public sealed class GameView : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly bool _isShown;
     private readonly bool _followsWindow;
+    private readonly bool _isPlayers;
 
     /// <summary>A view whose picture keeps one size, in a window or hidden.</summary>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL 3.3.</exception>
     public GameView(bool isShown = false, int height = 960)
-        : this(SvgLibrary.Open(), new GlWindow(height), isShown, height)
+        : this(SvgLibrary.Open(), new GlWindow(height), isShown, height, isPlayers: false)
     {
     }
 
-    private GameView(SvgLibrary pictures, GlWindow window, bool isShown, int? height)
+    private GameView(SvgLibrary pictures, GlWindow window, bool isShown, int? height, bool isPlayers)
     {
-        (Window, _isShown, _followsWindow) = (window, isShown, height is null);
+        (Window, _isShown, _followsWindow, _isPlayers) = (window, isShown, height is null, isPlayers);
         var area = height is { } pixels ? PixelRect.Fit(short.MaxValue, pixels) : window.GameArea;
         _renderer = new FrameRenderer(window.Gl, pictures, area.Width, area.Height);
         if (!isShown)
@@ -46,12 +47,15 @@ public sealed class GameView : IDisposable
         if (_followsWindow)
             _renderer.Resize(Window.GameArea.Width, Window.GameArea.Height);
 
-        // Drawing straight into the window saves a copy, but only a picture of its own can stand between bars.
-        var picture = _isShown && Window.PixelSize == _renderer.Size ? _renderer.WindowPicture : _renderer.Picture;
+        var picture = _isShown ? Choose() : _renderer.Picture;
         _renderer.Draw(picture);
         if (_isShown)
-            Window.Present(picture, waitsForDisplay: _followsWindow);
-        if (_followsWindow)
+        {
+            Window.Lay(picture);
+            Window.Present(waitsForDisplay: _isPlayers);
+        }
+
+        if (_isPlayers)
             return;
 
         // Nobody reads this window's events, but a desktop takes a window that leaves them lying for hung.
@@ -60,13 +64,23 @@ public sealed class GameView : IDisposable
         Window.Gl.Finish();
     }
 
-    /// <summary>Draws a frame and returns its pixels.</summary>
+    /// <summary>Draws a frame and returns its pixels: in a window, read from the window itself, as the player sees them.</summary>
     public SKBitmap Capture()
     {
-        var picture = _renderer.Picture;
+        var picture = _isShown ? Choose() : _renderer.Picture;
         _renderer.Draw(picture);
-        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        picture.Read(bitmap.GetPixelSpan());
+        var bitmap = new SKBitmap(_renderer.Size.Width, _renderer.Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        if (_isShown)
+        {
+            Window.Lay(picture);
+            Window.ReadGameArea(_renderer.Size, bitmap.GetPixelSpan());
+            Window.Present();
+        }
+        else
+        {
+            picture.Read(bitmap.GetPixelSpan());
+        }
+
         return bitmap;
     }
 
@@ -81,6 +95,12 @@ public sealed class GameView : IDisposable
 
     public void Dispose() => Window.Dispose();
 
-    /// <summary>The player's window: sized for the display, with a picture that follows its size.</summary>
-    internal static GameView ForPlayer() => new(SvgLibrary.Open(), new GlWindow(height: null), isShown: true, height: null);
+    // Drawing straight into the window saves a copy, but only a picture of its own can stand between bars.
+    private RenderTarget Choose() => Window.PixelSize == _renderer.Size ? _renderer.WindowPicture : _renderer.Picture;
+
+    /// <summary>A window that opens as the player's does, sized for the display, with a picture that follows its size.</summary>
+    public static GameView LikePlayers() => new(SvgLibrary.Open(), new GlWindow(height: null), isShown: true, height: null, isPlayers: false);
+
+    /// <summary>The player's window, whose events the game loop reads and whose pictures keep to the display's pace.</summary>
+    internal static GameView ForPlayer() => new(SvgLibrary.Open(), new GlWindow(height: null), isShown: true, height: null, isPlayers: true);
 }

@@ -27,9 +27,7 @@ internal sealed class Atlas
         // A software renderer keeps the whole texture in main memory, and is too slow for the large windows that would need more.
         Side = gl.IsSoftware ? 2048u : 4096u;
         Texture = gl.CreateTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-
-        // Blue first, and left to the driver to store as given: a software renderer fills boxes along whole rows only from such texels.
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, Side, Side, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public uint Texture { get; }
@@ -51,7 +49,7 @@ internal sealed class Atlas
 
         // A clear texel all round keeps the neighbours from bleeding in.
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -63,7 +61,7 @@ internal sealed class Atlas
         var (x, y) = Reserve(width, height);
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
         _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedByte,
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
             (void*)bitmap.GetPixels());
         var corner = new Vector2(x + 1, y + 1);
         return _cells[key] = new Area(corner, corner + size);

@@ -16,6 +16,7 @@ internal sealed class Brush(TriangleBatch batch)
 
     private readonly HalfPlane[] _cuts = new HalfPlane[MostCuts];
     private Matrix4x4 _toClipSpace;
+    private float _greyness;
 
     /// <summary>Display pixels for each of the widget's units.</summary>
     public float Density { get; private set; }
@@ -25,11 +26,8 @@ internal sealed class Brush(TriangleBatch batch)
     /// <summary>Lowering it takes back the latest cuts.</summary>
     public int CutCount { get; set; }
 
-    public void Begin(in Matrix4x4 toClipSpace, float density, in Surroundings around)
-    {
-        (_toClipSpace, Density, Alpha, CutCount) = (toClipSpace, density, around.Alpha, 0);
-        batch.IsGreyed = around.IsGreyed;
-    }
+    public void Begin(in Matrix4x4 toClipSpace, float density, in Surroundings around) =>
+        (_toClipSpace, Density, Alpha, _greyness, CutCount) = (toClipSpace, density, around.Alpha, around.IsGreyed ? 1 : 0, 0);
 
     public void Cut(Vector2 normal, Vector2 through) => _cuts[CutCount++] = new HalfPlane(normal, Vector2.Dot(normal, through));
 
@@ -65,7 +63,7 @@ internal sealed class Brush(TriangleBatch batch)
             var color = Vector4.Clamp(tint.At(shape[i].Y).ToVector(), Vector4.Zero, Vector4.One);
             corners[i] = new BatchVertex(
                 Vector4.Transform(shape[i], _toClipSpace),
-                texels.At(fraction with { Y = 1 - fraction.Y }) / batch.Atlas.Side,
+                new Vector3(texels.At(fraction with { Y = 1 - fraction.Y }) / batch.Atlas.Side, _greyness),
                 (color with { W = 1 }) * color.W * Alpha);
         }
 

@@ -91,22 +91,36 @@ internal sealed unsafe class GlWindow : IDisposable
             _ = isWanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
     }
 
-    public void Present(RenderTarget picture, bool waitsForDisplay)
+    /// <summary>Lays a picture drawn off screen in the middle of the window's next picture.</summary>
+    public void Lay(RenderTarget picture)
+    {
+        if (picture.IsWindow)
+            return;
+        var (width, height) = PixelSize;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        picture.CopyToWindow((width - picture.Width) / 2, (height - picture.Height) / 2);
+    }
+
+    /// <summary>Reads the middle of the window's next picture, as large as the game's, into red, green, blue and alpha bytes.</summary>
+    public void ReadGameArea((int Width, int Height) size, Span<byte> pixels)
+    {
+        var (width, height) = PixelSize;
+        var (left, bottom) = ((width - size.Width) / 2, (height - size.Height) / 2);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        for (var row = bottom + size.Height - 1; row >= bottom; row--, pixels = pixels[(size.Width * 4)..])
+            Gl.ReadPixels(left, row, (uint)size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>Shows the window's next picture.</summary>
+    public void Present(bool waitsForDisplay = false)
     {
         if (!_isShown)
         {
             _isShown = true;
             SDL_ShowWindow(_window);
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        }
-
-        var (width, height) = PixelSize;
-        if (!picture.IsWindow)
-        {
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Gl.ClearColor(0, 0, 0, 1);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
-            picture.CopyToWindow((width - picture.Width) / 2, (height - picture.Height) / 2);
         }
 
         SDL_GL_SwapWindow(_window);

@@ -39,6 +39,6 @@ internal sealed class ResolvePass(GL gl)
         gl.BindTexture(TextureTarget.Texture2DMultisample, canvas.Texture);
         _shader.Use();
         gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 6);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

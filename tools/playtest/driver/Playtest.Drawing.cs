@@ -10,7 +10,10 @@ public sealed partial class Playtest
     /// <summary>Whether every frame is drawn in a window.</summary>
     public bool HasWindow { get; set; }
 
-    private GameView View => _view ??= new GameView(HasWindow);
+    /// <summary>Whether the window opens as the player's does, sized for the display, rather than at 540 × 960.</summary>
+    public bool HasPlayersWindow { get; set; }
+
+    private GameView View => _view ??= HasWindow && HasPlayersWindow ? GameView.LikePlayers() : new GameView(HasWindow);
 
     /// <summary>Saves the frame as a PNG. Needs a display.</summary>
     public void Shot(string path)
