@@ -60,7 +60,7 @@ public sealed class ScriptTests : IDisposable
         var reports = $"{_output}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonElement.Parse(line)).ToList();
         Assert.Equal(["frames", "medianMs", "p99Ms", "allocatedBytesPerFrame", "objects"], Names(reports[1]));
         Assert.Equal(120, reports[1].GetProperty("frames").GetInt32());
-        Assert.Equal(["scenes", "popups", "texts", "controls", "timeScale"], Names(reports[2]));
+        Assert.Equal(["scenes", "popups", "texts", "controls", "timeScale", "world"], Names(reports[2]));
         Assert.Equal(["name", "label", "x", "y"], Names(reports[2].GetProperty("controls")[0]));
         Assert.Equal(3603, (_game.Device.UtcNow - start).TotalSeconds, tolerance: 0.1);
         Assert.False(_game.IsRunning);

@@ -19,15 +19,17 @@ public sealed partial class Playtest
     public List<JournalEntry> Analytics =>
         [.. (ReadFile(DataFolder.AnalyticsFile) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JournalEntry.Parse)];
 
-    public Sight Look() => IsRunning ? new Sight(Scenes(), Popups(), Ui.VisibleTexts(), Controls(), Time.Scale) : Sight.Nothing;
+    public Sight Look() =>
+        IsRunning ? new Sight(Scenes(), Popups(), Ui.VisibleTexts(), Controls(), Time.Scale, WorldInPlay()) : Sight.Nothing;
 
     /// <summary>Whether that scene is loaded, a popup of that type is shown, or a visible text holds those whole words.</summary>
     public bool Sees(string name) => IsRunning
         && (Scenes().Concat(Popups()).Contains(name, StringComparer.OrdinalIgnoreCase)
             || Ui.VisibleTexts().Exists(text => Reads(text, name)));
 
-    /// <summary>Runs frames until the game <see cref="Sees"/> that name.</summary>
-    public void Until(string name, float seconds = 30) => Until(() => Sees(name), seconds, $"\"{name}\"");
+    /// <summary>Runs frames until the game <see cref="Sees"/> that name, or a control of that name can be hit.</summary>
+    public void Until(string name, float seconds = 30) =>
+        Until(() => Sees(name) || Controls().Exists(control => control.IsCalled(name)), seconds, $"\"{name}\"");
 
     /// <summary>How many lines of the log hold that text.</summary>
     public int CountLogs(string text) => Logs.Count(entry => entry.Text.Contains(text, StringComparison.Ordinal));

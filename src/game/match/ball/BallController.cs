@@ -36,6 +36,9 @@ public sealed class BallController(Body body, float velocityFactor = 1, bool isE
 
     public bool IsPassedThroughBasket { get; private set; }
 
+    /// <summary>Who took the ball last, and so threw it if it flies; null until it is first taken.</summary>
+    public Transform? LastHolder { get; private set; }
+
     public Vector3 Velocity
     {
         get => body.Velocity;
@@ -45,6 +48,7 @@ public sealed class BallController(Body body, float velocityFactor = 1, bool isE
     public void TakeBall(Transform holder)
     {
         IsPassedThroughBasket = false;
+        LastHolder = holder;
         StopMovement();
         Enable(false);
         SceneObject.SetParent(holder.SceneObject);

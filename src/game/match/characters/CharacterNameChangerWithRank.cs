@@ -17,6 +17,9 @@ public sealed class CharacterNameChangerWithRank(
 
     public string Name { get; private set; } = "";
 
+    /// <summary>What the tag over the head reads.</summary>
+    public string Text { get; private set; } = "";
+
     public void SetName(string characterName)
     {
         Name = characterName;
@@ -39,8 +42,9 @@ public sealed class CharacterNameChangerWithRank(
     private void UpdateName()
     {
         var fullName = string.IsNullOrEmpty(_prefix) ? Name : $"{_prefix} {Name}";
+        Text = NameHelper.Cap(fullName);
         foreach (var label in textAreas)
-            label.Text = NameHelper.Cap(fullName);
+            label.Text = Text;
         scorePanelController?.SetName(fullName);
     }
 }

@@ -6,6 +6,9 @@ public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
 {
     private ISkinSource<TInfo>? _skinProvider;
 
+    /// <summary>The skin put on last; null while the default look stays.</summary>
+    public TInfo? Worn { get; private set; }
+
     /// <summary>A changer that is switched off before its first frame never starts.</summary>
     public void Enable(bool isEnabled) => Enabled = isEnabled;
 
@@ -43,7 +46,9 @@ public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
 
     private void OnSkinSelected(TInfo? skin)
     {
-        if (skin is not null)
-            OnSkinChanged(skin);
+        if (skin is null)
+            return;
+        Worn = skin;
+        OnSkinChanged(skin);
     }
 }

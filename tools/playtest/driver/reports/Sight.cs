@@ -5,10 +5,11 @@ namespace Rimshot.Playtesting.Driver.Reports;
 /// <summary>What is on the screen at one moment. It prints as one line of JSON.</summary>
 /// <param name="Popups">The type names of the popups that are shown.</param>
 /// <param name="Controls">Those that can be hit.</param>
-public sealed record Sight(List<string> Scenes, List<string> Popups, List<string> Texts, List<SeenControl> Controls, float TimeScale)
+public sealed record Sight(
+    List<string> Scenes, List<string> Popups, List<string> Texts, List<SeenControl> Controls, float TimeScale, World World)
 {
     /// <summary>While no game runs.</summary>
-    public static Sight Nothing => new([], [], [], [], 0);
+    public static Sight Nothing => new([], [], [], [], 0, World.Nothing);
 
     public override string ToString() => JsonLine.Of(this);
 }

@@ -62,13 +62,15 @@ public static class Wardrobe
         AddOn("crown", "Crown", () => Toy.Solid("Crown", AddOnShapes.Crown)),
     ];
 
-    public static BallSkinInfoAsset BallSkins(bool isPlayer) => new(isPlayer
-        ? [.. Balls.Select(item => item.Info)]
-        : [.. BallCuts.Take(RivalSkins).Select(cut => Ball($"rival-{cut.Picture}", cut.Trail))]);
+    // Made once, like the player's, so that a skin that is worn can be told by its place in the list.
+    private static readonly BallSkinInfo[] RivalBalls =
+        [.. BallCuts.Take(RivalSkins).Select(cut => Ball($"rival-{cut.Picture}", cut.Trail))];
 
-    public static BodySkinInfoAsset BodySkins(bool isPlayer) => new(isPlayer
-        ? [.. Bodies.Select(item => item.Info)]
-        : [.. BodyCuts.Take(RivalSkins).Select(cut => Body($"rival-{cut.Picture}"))]);
+    private static readonly BodySkinInfo[] RivalBodies = [.. BodyCuts.Take(RivalSkins).Select(cut => Body($"rival-{cut.Picture}"))];
+
+    public static BallSkinInfoAsset BallSkins(bool isPlayer) => new(isPlayer ? [.. Balls.Select(item => item.Info)] : [.. RivalBalls]);
+
+    public static BodySkinInfoAsset BodySkins(bool isPlayer) => new(isPlayer ? [.. Bodies.Select(item => item.Info)] : [.. RivalBodies]);
 
     public static AddOnSkinInfoAsset AddOnSkins() => new([.. AddOns.Select(item => item.Info)]);
 
