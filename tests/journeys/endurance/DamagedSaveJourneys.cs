@@ -1,4 +1,5 @@
 using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Progression.Experience;
 using Rimshot.Game.Hosting;
 using Rimshot.Game.Progression.Gifts;
 using Rimshot.Tests.Journeys.Merge;
@@ -39,6 +40,16 @@ public sealed class DamagedSaveJourneys(ITestOutputHelper output)
 
         var played = Sweep.Run(accidents, accident => Survive(accident, save, savedAt));
         output.WriteLine($"{played} damaged saves from {save.Count} keys.");
+    }
+
+    [Fact]
+    public void A_damaged_entry_is_logged_as_an_error_and_the_rest_of_its_record_still_loads()
+    {
+        using var game = Playtest.Launch(new() { ["PlayerXP"] = "_bestXp!lots;_totalXp!120;" });
+        game.Menu();
+        Assert.Equal(120, PlayerXpSaver.Required.GetTotalXP());
+        var entry = Assert.Single(game.Logs, entry => entry.Text.Contains("_bestXp!lots", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Error, entry.Level);
     }
 
     [Theory]

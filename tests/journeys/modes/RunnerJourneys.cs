@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rimshot.Game.Content.Scenes.Modes.Runner;
 using Rimshot.Game.Modes.Bonus.Runner.Finish;
 using static Rimshot.Tests.Journeys.Modes.BonusPlay;
@@ -45,6 +46,36 @@ public sealed class RunnerJourneys
         Assert.True(GameManager.Required.IsGameStarted);
         Assert.True(game.Sees("3rd") || game.Sees("4th") || game.Sees("5th"));
         game.Menu();
+    }
+
+    [Fact]
+    public void A_bot_that_finishes_after_the_player_keeps_its_own_time_and_the_rows_show_numbers_alone()
+    {
+        using var game = StartAlone();
+        var line = Racers[0].FinishHeight;
+        var late = Racers.Single(racer => racer.Get<BotController>() is not null && racer.Transform.Position.X > 0);
+        game.Wait(2);
+        Assert.DoesNotContain(Ui.VisibleTexts(), HasUnit);
+
+        ThrowUpFrom(game.Ball, line - 1);
+        game.Until(() => Racers[0].IsRacingCompleted, 1);
+        var finish = Board.MainPlayerScore;
+
+        // The last of the three, and beyond the longest time that the board makes up for one still climbing.
+        game.Wait(12);
+        ThrowUpFrom(late.Require<BallControllerProvider>().BallController, line - 1, late.Transform.Position.X);
+        game.Until(() => late.IsRacingCompleted, 1);
+        game.Wait(0.2f);
+
+        var rows = Board.GetRankInfos();
+        Assert.Equal($"{finish}s", rows[0].ScoreString);
+        Assert.InRange(int.Parse(rows[1].ScoreString[..^1]), finish + 11, finish + 13);
+        Assert.Equal(2, Board.GetRank(2));
+        Assert.Contains(late.SceneObject.GetAllInChildren<Label>(), tag => tag.Text.StartsWith("#2 ", StringComparison.Ordinal));
+        Assert.True(game.Sees($"{finish}s"));
+        game.Menu();
+
+        static bool HasUnit(string text) => Regex.IsMatch(text, @"^\d+[ms]$");
     }
 
     [Fact]
@@ -123,9 +154,9 @@ public sealed class RunnerJourneys
         return game;
     }
 
-    private static void ThrowUpFrom(BallController ball, float height)
+    private static void ThrowUpFrom(BallController ball, float height, float x = 0)
     {
-        ball.Transform.Position = Vector3.Up * height;
+        ball.Transform.Position = new Vector3(x, height, 0);
         ball.ThrowBall(Vector3.Up * 12);
     }
 }

@@ -45,7 +45,7 @@ internal static class StateText
             }
             catch (Exception exception) when (IsDamage(exception, isListed: owner.Settings.StatesNames.Contains(parts[0])))
             {
-                Log.Warning(SerializationException.Describe(owner, $"Skipped the stored entry '{entry}'. {exception.Message}"));
+                Log.Error(SerializationException.Describe(owner, $"Skipped the stored entry '{entry}'. {exception.Message}"));
             }
         }
 

@@ -7,14 +7,29 @@ public sealed partial class UIController
 {
     public bool IsShowingPrize => _isShownWheel || offerPanel.IsShown || chestOfferPanel.IsShown;
 
-    public void ShowOffer(OfferType type, float rewardAmount) => offerPanel.Show(Describe(type, rewardAmount, " RIRU'VER"), SpriteOf(type));
+    public void ShowOffer(OfferType type, float rewardAmount)
+    {
+        offerPanel.Show(Describe(type, rewardAmount, " RIRU'VER"), SpriteOf(type));
+        HoldIdleAdvertWhileCovered();
+    }
 
-    public void ShowChestOffer(OfferType type, float rewardAmount) =>
+    public void ShowChestOffer(OfferType type, float rewardAmount)
+    {
         chestOfferPanel.Show(Describe(type, rewardAmount, "RIRU'VER"), SpriteOf(type));
+        HoldIdleAdvertWhileCovered();
+    }
 
-    public void HideOfferPanel() => offerPanel.Hide();
+    public void HideOfferPanel()
+    {
+        offerPanel.Hide();
+        HoldIdleAdvertWhileCovered();
+    }
 
-    public void HideChestOfferPanel() => chestOfferPanel.Hide();
+    public void HideChestOfferPanel()
+    {
+        chestOfferPanel.Hide();
+        HoldIdleAdvertWhileCovered();
+    }
 
     public void DoubleOfferAcceptButtonClicked() => AskToDouble("MetaDoubleOffer", Levels.GetDoubleUpgrade, Levels.GetUpgrade);
 

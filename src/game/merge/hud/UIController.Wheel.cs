@@ -26,6 +26,7 @@ public sealed partial class UIController
         hud.MetaGameUIAnimator.SetTrigger("Hide");
         Require<BestBallRewardedButton>().HideRewardedButton();
         Levels.UpdatePrices();
+        HoldIdleAdvertWhileCovered();
     }
 
     /// <summary>Goes on from a prize of the wheel: to the second chance, or after that back to the board.</summary>
@@ -138,5 +139,6 @@ public sealed partial class UIController
     {
         _isShownWheel = false;
         hud.MetaGameUIAnimator.SetTrigger("Show");
+        HoldIdleAdvertWhileCovered();
     }
 }

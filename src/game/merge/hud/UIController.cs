@@ -12,6 +12,8 @@ public sealed partial class UIController(
     Animator tutorialAnimator) : Component
 {
     private Action? _takeOfflineIncome;
+    private bool _isOfflineIncomeShown;
+    private bool _isHoldingIdleAdvert;
 
     public int LevelNumber { get; private set; }
 
@@ -50,9 +52,16 @@ public sealed partial class UIController(
         _takeOfflineIncome = call;
         offlineIncome.Text.Text = $"{moneyAmount}$";
         offlineIncome.Animator.SetTrigger("Show");
+        _isOfflineIncomeShown = true;
+        HoldIdleAdvertWhileCovered();
     }
 
-    public void HideMetaIncomeUI() => offlineIncome.Animator.SetTrigger("Hide");
+    public void HideMetaIncomeUI()
+    {
+        offlineIncome.Animator.SetTrigger("Hide");
+        _isOfflineIncomeShown = false;
+        HoldIdleAdvertWhileCovered();
+    }
 
     public void ShowTutorialFirstPart() => tutorialAnimator.SetTrigger("ShowFirst");
 
@@ -84,5 +93,28 @@ public sealed partial class UIController(
     {
         hud.CloseMetaGameButton.Clicked += MetaGameManager.Current.CloseMetaGame;
         hud.MetaGameUIAnimator.SetTrigger("Show");
+    }
+
+    // The board may be closed with a panel still up.
+    protected override void OnDestroy()
+    {
+        if (_isHoldingIdleAdvert)
+            NoTouchAdManager.Instance?.Resume();
+    }
+
+    /// <summary>
+    /// Holds the idle advert for as long as any panel covers the board. Panels follow one another and overlap, from the wheel to its
+    /// prizes and back, so it goes by what is up rather than by each panel's coming and going.
+    /// </summary>
+    private void HoldIdleAdvertWhileCovered()
+    {
+        var isCovered = IsShowingPrize || _isOfflineIncomeShown;
+        if (isCovered == _isHoldingIdleAdvert)
+            return;
+        _isHoldingIdleAdvert = isCovered;
+        if (isCovered)
+            NoTouchAdManager.Instance?.Pause();
+        else
+            NoTouchAdManager.Instance?.Resume();
     }
 }

@@ -23,6 +23,7 @@ public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string 
     protected override void OnShow()
     {
         SceneObject.SetActive(true);
+        NoTouchAdManager.Instance?.Pause();
         SetClaimed(false);
         parts.ContinueButton.SceneObject.SetActive(false);
         parts.RvMultiplierButton.Hide();
@@ -36,7 +37,18 @@ public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string 
             .Call(() => parts.ContinueButton.SceneObject.SetActive(true)));
     }
 
-    protected override void OnHide() => SceneObject.SetActive(false);
+    protected override void OnHide()
+    {
+        NoTouchAdManager.Instance?.Resume();
+        SceneObject.SetActive(false);
+    }
+
+    // The mini game is left from this popup, which goes with its scene.
+    protected override void OnDestroy()
+    {
+        if (IsShown)
+            NoTouchAdManager.Instance?.Resume();
+    }
 
     private void ClaimRewardAndContinue(int multiplier)
     {

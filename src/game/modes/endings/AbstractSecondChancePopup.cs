@@ -18,6 +18,7 @@ public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts 
     protected override void OnShow()
     {
         SceneObject.SetActive(true);
+        NoTouchAdManager.Instance?.Pause();
         parts.ContinueRVButton.Hide();
         parts.NoThanksButton.SceneObject.SetActive(false);
         parts.Container.LocalScale = Vector3.Zero;
@@ -29,7 +30,18 @@ public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts 
             .Call(() => parts.NoThanksButton.SceneObject.SetActive(true)));
     }
 
-    protected override void OnHide() => SceneObject.SetActive(false);
+    protected override void OnHide()
+    {
+        NoTouchAdManager.Instance?.Resume();
+        SceneObject.SetActive(false);
+    }
+
+    // Declining leaves the mini game with this popup still up.
+    protected override void OnDestroy()
+    {
+        if (IsShown)
+            NoTouchAdManager.Instance?.Resume();
+    }
 
     private void OnPurchaseFinished(bool isPaid)
     {

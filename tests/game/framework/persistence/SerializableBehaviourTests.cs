@@ -31,14 +31,14 @@ public sealed class SerializableBehaviourTests
     [InlineData("_coins!5;_coins!6;Owner!Al;", 5, 1)]
     [InlineData("Owner!Al;ice;_coins!5;", 5, 1)]
     [InlineData("Save!1;IsSynchronized!True;Day!Monday;Owner!Al;", 0, 3)]
-    public void A_damaged_entry_is_logged_and_the_rest_loaded(string stored, int coins, int warnings)
+    public void A_damaged_entry_is_logged_as_an_error_and_the_rest_loaded(string stored, int coins, int errors)
     {
         using var game = new Sandbox();
         Preferences.SetText(Key, stored);
 
         var purse = game.Add(new Purse("_coins", "Owner"));
         Assert.Equal((coins, "Al", true), (purse.Coins, purse.Owner, purse.IsLoaded));
-        Assert.Equal(warnings, game.Logs.Count);
+        Assert.Equal(Enumerable.Repeat(LogLevel.Error, errors), game.Logs.Select(entry => entry.Level));
     }
 
     [Fact]

@@ -75,25 +75,19 @@ public sealed class BonusHudTests : IDisposable
     }
 
     [Fact]
-    public void Rows_write_a_unit_for_those_still_playing_and_another_for_finishers_and_none_once_a_game_clears_them()
+    public void Rows_show_the_score_alone_and_only_the_final_standings_add_the_unit()
     {
         Board.Init(2);
         Board.Reset();
-        Board.RowUnits = ("m", "s");
+        Board.PostFix = "s";
         Board.SetScore(0, 81);
         Board.SetCompleted(1, true);
         Board.SetScore(1, 12);
         _hud.Show();
         _sandbox.Step();
-        Assert.Contains("81m", Ui.VisibleTexts());
-        Assert.Contains("12s", Ui.VisibleTexts());
-
-        Board.RowUnits = ("", "");
-        Board.Reset();
-        Board.AddScore(0, 16);
-        _sandbox.Step();
-        Assert.Contains("16", Ui.VisibleTexts());
-        Assert.DoesNotContain("16m", Ui.VisibleTexts());
-        Assert.DoesNotContain("0s", Ui.VisibleTexts());
+        Assert.Contains("81", Ui.VisibleTexts());
+        Assert.Contains("12", Ui.VisibleTexts());
+        Assert.DoesNotContain(Ui.VisibleTexts(), text => text.EndsWith('s') && char.IsDigit(text[0]));
+        Assert.Equal(["12s", "81s"], Board.GetRankInfos().Select(row => row.ScoreString));
     }
 }

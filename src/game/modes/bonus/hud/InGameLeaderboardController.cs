@@ -16,9 +16,6 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
     /// <summary>The unit that follows each score in the final standings.</summary>
     public string PostFix { get; set; } = "";
 
-    /// <summary>What the rows write after a score, while the member plays on and once it has finished; nothing by default.</summary>
-    public (string Playing, string Finished) RowUnits { get; set; } = ("", "");
-
     /// <summary>False ranks the lowest score first, as in a race against the clock.</summary>
     public bool IsDescending { get; set; } = true;
 
@@ -37,7 +34,6 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
         Array.Clear(_memberScores);
         for (var member = 0; member < leaderboardItems.Count; member++)
         {
-            leaderboardItems[member].SetUnit(RowUnits.Playing);
             leaderboardItems[member].Reset();
             _orderedItems[member] = leaderboardItems[member];
         }
@@ -50,9 +46,7 @@ public sealed class InGameLeaderboardController(IReadOnlyList<InGameLeaderboardI
     public void SetScore(int memberIndex, int value)
     {
         _memberScores[memberIndex] = value;
-        var row = leaderboardItems[memberIndex];
-        row.SetUnit(row.IsCompleted ? RowUnits.Finished : RowUnits.Playing);
-        row.SetScore(value);
+        leaderboardItems[memberIndex].SetScore(value);
 
         var (lowest, highest) = (_memberScores[0], _memberScores[0]);
         foreach (var score in _memberScores)

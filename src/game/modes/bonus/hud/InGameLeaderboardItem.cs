@@ -14,8 +14,6 @@ public sealed class InGameLeaderboardItem(Image bg, Label name, Label score, Lab
     private static readonly string?[] ShortNumberTexts = new string?[ShortNumbers];
 
     private int _scoreNumber;
-    private string _unit = "";
-    private string?[]? _textsWithUnit;
 
     public bool IsManPlayer => isMainPlayer;
 
@@ -38,17 +36,7 @@ public sealed class InGameLeaderboardItem(Image bg, Label name, Label score, Lab
     public void SetScore(int value)
     {
         _scoreNumber = value;
-        var texts = _unit == "" ? ShortNumberTexts : _textsWithUnit ??= new string?[ShortNumbers];
-        score.Text = value is >= 0 and < ShortNumbers ? texts[value] ??= $"{value}{_unit}" : $"{value}{_unit}";
-    }
-
-    /// <summary>What follows the score on the row, such as the unit of a distance or a time.</summary>
-    public void SetUnit(string unit)
-    {
-        if (unit == _unit)
-            return;
-        (_unit, _textsWithUnit) = (unit, null);
-        SetScore(_scoreNumber);
+        score.Text = value is >= 0 and < ShortNumbers ? ShortNumberTexts[value] ??= $"{value}" : $"{value}";
     }
 
     public void SetName(string text) => name.Text = text;

@@ -110,6 +110,7 @@ public sealed class TournamentPopup(
     protected override void OnShow()
     {
         SceneObject.SetActive(true);
+        NoTouchAdManager.Instance?.Pause();
         ShowTime();
         HideButtons();
         if (Clock.IsTimerStarted)
@@ -118,7 +119,18 @@ public sealed class TournamentPopup(
             ShowStartButton();
     }
 
-    protected override void OnHide() => SceneObject.SetActive(false);
+    protected override void OnHide()
+    {
+        NoTouchAdManager.Instance?.Resume();
+        SceneObject.SetActive(false);
+    }
+
+    // The way back to the main game leaves from the map, which goes with its scene.
+    protected override void OnDestroy()
+    {
+        if (IsShown)
+            NoTouchAdManager.Instance?.Resume();
+    }
 
     private void ShowTime() => timerText.Text = Clock.GetFormattedRemainingTime();
 }

@@ -33,14 +33,15 @@ public sealed class RunnerCharactersProgressHandler(
     /// <summary>Whole real seconds since the start.</summary>
     public int GetCurrentPassedTime() => (int)(Time.UnscaledNow - _startTime);
 
-    /// <summary>Enters the time of a racer who has just finished.</summary>
+    /// <summary>Enters the time of a racer who has just finished, in place of any time guessed for it when the player finished.</summary>
     public void UpdateLeaderboard(int handlerIndex)
     {
-        // The player's finish freezes the ranks, whatever ball is still in the air.
-        if (_isLevelFinished && handlerIndex > 0)
-            return;
         Leaderboard.SetCompleted(handlerIndex, true);
         Leaderboard.SetScore(handlerIndex, GetCurrentPassedTime());
+
+        // The frame no longer writes the tags once the player is through.
+        if (_isLevelFinished)
+            UpdateRankText();
     }
 
     public void UpdateRankText()
@@ -61,9 +62,6 @@ public sealed class RunnerCharactersProgressHandler(
         currentMiniGameEventProvider.LevelStartedEvent += OnRaceStarted;
         currentMiniGameEventProvider.LevelManager?.LevelUpEvent += OnLevelUp;
         (Leaderboard.IsDescending, Leaderboard.PostFix) = (false, "s");
-
-        // The rows count the height still to climb, then the time taken.
-        Leaderboard.RowUnits = ("m", "s");
         foreach (var (index, racer) in racers.Take(_racerCount).Index())
             racer.Finish.WhenRacingCompleted(() => UpdateLeaderboard(index));
     }
@@ -88,7 +86,7 @@ public sealed class RunnerCharactersProgressHandler(
     protected override void OnDestroy()
     {
         if (BonusGameHudProvider.Instance is not null)
-            (Leaderboard.IsDescending, Leaderboard.PostFix, Leaderboard.RowUnits) = (true, "", ("", ""));
+            (Leaderboard.IsDescending, Leaderboard.PostFix) = (true, "");
     }
 
     private float ProgressOf(int member) => (racers[member].Ball.Position.Y - _initialY) / _verticalDistanceToFinish;
