@@ -1,4 +1,5 @@
 using System.Text;
+using Rimshot.Game.Hosting;
 using SkiaSharp;
 
 namespace Rimshot.Desktop.Interface;
@@ -8,10 +9,12 @@ internal sealed class SystemFonts
 {
     private readonly List<SKTypeface> _inUse = [];
 
-    // On Linux our build of the drawing library knows no fonts, so the usual folders are searched. Upright bold faces come first.
+    // On Linux our build of the drawing library knows no fonts, so the system's font folders are searched. On Windows and macOS it asks
+    // the system first, and the folders are the last resort. Upright bold faces come first.
     private string[] Files => field ??=
     [
-        .. Folders().Where(Directory.Exists)
+        .. Folders(DesktopSystem.Current, folder => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify))
+            .Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
             .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
             .OrderByDescending(file => Path.GetFileNameWithoutExtension(file).EndsWith("Bold", StringComparison.Ordinal))
@@ -29,10 +32,20 @@ internal sealed class SystemFonts
         ?? _inUse.Find(typeface => Has(typeface, letter))
         ?? Search(letter);
 
-    private static string[] Folders()
+    /// <summary>Where each system keeps its fonts: for the whole machine first, then the player's own.</summary>
+    public static string[] Folders(DesktopSystem system, Func<Environment.SpecialFolder, string> folderOf)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts")];
+        var home = folderOf(Environment.SpecialFolder.UserProfile);
+        return system switch
+        {
+            DesktopSystem.Windows =>
+            [
+                folderOf(Environment.SpecialFolder.Fonts),
+                Path.Combine(folderOf(Environment.SpecialFolder.LocalApplicationData), "Microsoft", "Windows", "Fonts"),
+            ],
+            DesktopSystem.MacOS => ["/System/Library/Fonts", "/Library/Fonts", Path.Combine(home, "Library", "Fonts")],
+            _ => ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts")],
+        };
     }
 
     private SKTypeface? Search(Rune letter)

@@ -27,10 +27,8 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!HasDisplay || !ConnectToDisplay())
             throw new SurroundingsException("There is no display to open a window on.");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        foreach (var (attribute, value) in ContextAttributes(DesktopSystem.Current))
+            SDL_GL_SetAttribute(attribute, value);
         var place = height is { } fixedHeight ? OfHeight(fixedHeight) : PlaceOnDisplay();
         _window = SDL_CreateWindow("Rimshot"u8, place.Width, place.Height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -49,6 +47,16 @@ internal sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux() && Gl.IsSoftware)
             NativeHeap.KeepFrameMemory();
     }
+
+    /// <summary>What the window asks of OpenGL: 3.3 core on every system, which macOS gives only in its forward-compatible form.</summary>
+    public static (SDL_GLAttr Attribute, int Value)[] ContextAttributes(DesktopSystem system) =>
+    [
+        (SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3),
+        (SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3),
+        (SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE),
+        (SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, system == DesktopSystem.MacOS ? SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG : 0),
+        (SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0),
+    ];
 
     /// <summary>False where it is plain without trying that no window can be opened.</summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");

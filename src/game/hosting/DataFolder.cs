@@ -25,8 +25,18 @@ public sealed class DataFolder : IDisposable
         _claim = Claim();
     }
 
-    public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rimshot");
+    public static string DefaultPath =>
+        DefaultPathOn(DesktopSystem.Current, folder => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify));
+
+    /// <summary>
+    /// The system's usual place for an application's own files: the roaming application data on Windows, Application Support on macOS
+    /// (where .NET's application data would be a Unix configuration folder), and the configuration folder on Linux.
+    /// </summary>
+    public static string DefaultPathOn(DesktopSystem system, Func<Environment.SpecialFolder, string> folderOf) => system switch
+    {
+        DesktopSystem.MacOS => Path.Combine(folderOf(Environment.SpecialFolder.UserProfile), "Library", "Application Support", "Rimshot"),
+        _ => Path.Combine(folderOf(Environment.SpecialFolder.ApplicationData), "Rimshot"),
+    };
 
     public GameSettings Settings { get; }
 

@@ -16,6 +16,17 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(_path).Dispose();
     }
 
+    [Theory]
+    [InlineData(DesktopSystem.Windows, "/ApplicationData/Rimshot")]
+    [InlineData(DesktopSystem.MacOS, "/UserProfile/Library/Application Support/Rimshot")]
+    [InlineData(DesktopSystem.Linux, "/ApplicationData/Rimshot")]
+    public void The_default_folder_is_in_the_systems_usual_place_for_an_applications_files(DesktopSystem system, string expected)
+    {
+        var path = DataFolder.DefaultPathOn(system, folder => "/" + folder);
+
+        Assert.Equal(expected, path.Replace('\\', '/'));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_refused()
     {
