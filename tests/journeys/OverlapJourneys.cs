@@ -9,7 +9,7 @@ public sealed class OverlapJourneys
     [Fact]
     public void A_feature_that_is_opening_from_its_introduction_lets_no_other_open_with_it()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 6 });
+        using var game = Playtest.Launch(Saves.AtLevel(6).Knowing("Shop", "Merge"));
         game.Until(() => game.CanClick("OPEN") || (game.TakeFreeChoice() && game.CanClick("OPEN")));
         game.Click("OPEN");
 
@@ -23,12 +23,8 @@ public sealed class OverlapJourneys
     public void The_defend_offer_waits_behind_a_tournament_that_was_opened_over_it()
     {
         using var game = Playtest.Launch(
-            saved: new()
-            {
-                ["CurrentLevel"] = 7,
-                ["TicketTutorial"] = "_isGiftGiven!True;",
-                ["NarrativeTimer"] = "_currentPassedSeconds!60;_isTimerStarted!True;",
-            },
+            Saves.AtLevel(7).Knowing("Shop", "Merge", "Missions").PastTicketGift()
+                .With("NarrativeTimer", "_currentPassedSeconds!60;_isTimerStarted!True;"),
             switches: new() { ["ABTesting.IsAnyInvader"] = true });
         game.Until(() => game.CanClick("OPEN") || (game.TakeFreeChoice() && game.CanClick("OPEN")));
         game.Click("OPEN");

@@ -95,7 +95,7 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void A_button_is_labelled_by_its_words_and_answers_to_its_price_too()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 8, ["PlayerCoins"] = "_totalCoins!300;" });
+        using var game = Playtest.Launch(Saves.AtLevel(8).WithCoins(300).Knowing("Shop", "Merge", "Missions", "Tournament"));
         game.Menu();
         game.Click("Tournament");
         game.Until(() => game.CanClick("Enter"));
@@ -107,7 +107,7 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void The_merge_board_hides_the_menu_and_is_left_to_play_a_level()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 5 });
+        using var game = Playtest.Launch(Saves.AtLevel(5).Knowing("Shop", "Merge"));
         game.Menu();
         game.Click("Merge");
         game.Until("MetaGameScene");
@@ -145,7 +145,7 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void The_way_to_the_menu_leaves_a_finished_mission_unclaimed()
     {
-        using var game = Playtest.Launch(saved: new() { ["CurrentLevel"] = 8 });
+        using var game = Playtest.Launch(Saves.AtLevel(8).Knowing("Shop", "Merge", "Missions", "Tournament"));
         game.Menu();
         game.Quit();
         var saved = new Dictionary<string, object>(game.Saved) { ["MissionIsCompleted"] = new[] { true, false, false } };

@@ -92,6 +92,46 @@ public sealed class LevelFlowJourneys
     }
 
     [Fact]
+    public void A_save_due_several_introductions_has_them_one_showing_of_the_menu_at_a_time()
+    {
+        using var game = Playtest.Launch(new Dictionary<string, object> { ["CurrentLevel"] = 7 }.PastNamePopup().PastTicketGift());
+        (string Key, string Words)[] turns =
+        [
+            ("ShopButtonShown", "The shop is open"),
+            ("MergeButtonShown", "Merge your balls"),
+            ("MissionsButtonShown", "Three new missions"),
+            ("TournamentButtonShown", "take home the cup"),
+        ];
+        for (var turn = 0; turn < turns.Length; turn++)
+        {
+            game.Until(nameof(UnlockedNewItemPopup));
+            Assert.True(game.Sees(turns[turn].Words));
+            Assert.Equal(turns[..(turn + 1)].Select(each => each.Key).Order(), IntroducedKeys(game));
+
+            // The first answer lets the level go on to the next showing; later ones are cut off, and not repeated.
+            if (turn == 0)
+            {
+                game.Click("Later");
+                game.PlayToLose();
+                game.Click("No Thanks");
+            }
+            else
+            {
+                game.Kill();
+                game.Start();
+            }
+        }
+
+        game.Until(nameof(MainMenuPopup));
+        game.Wait(2);
+        Assert.False(game.Sees(nameof(UnlockedNewItemPopup)));
+        Assert.All(["SHOP", "MERGE", "MISSIONS", "CUP"], caption => Assert.True(game.CanClick(caption), caption));
+
+        static IEnumerable<string> IntroducedKeys(Playtest game) =>
+            game.Saved.Keys.Where(key => key.EndsWith("ButtonShown", StringComparison.Ordinal)).Order();
+    }
+
+    [Fact]
     public void Aiming_slows_time_and_a_pause_holds_against_the_pointer()
     {
         using var game = StartLevel(index: 0);

@@ -41,6 +41,21 @@ public class PrizeJourneys
     }
 
     [Fact]
+    public void The_free_spin_may_be_declined_and_the_board_goes_on_without_its_prize()
+    {
+        using var game = Open("b1 u1");
+        var inventory = Inventory;
+        Hub<LevelUpController>().MakeLevelUp();
+        game.Until("LEVEL UP!");
+        game.Answer("No Thanks");
+
+        game.Until(() => game.CanClick("Close"));
+        Assert.False(Hub<UIController>().IsShownWheel());
+        Assert.False(game.Sees("SECOND CHANCE!") || game.Sees("YOU WON!"));
+        Assert.Equal((0, inventory), (LevelPrizeIndex, Inventory));
+    }
+
+    [Fact]
     public void Every_sector_s_force_stops_the_wheel_on_its_middle()
     {
         using var game = Open("u1", new() { ["MergeMetaLevelUpPrize"] = 10, ["MergeMetaLevel"] = 50 });
@@ -71,8 +86,10 @@ public class PrizeJourneys
         game.Answer("Collect");
         game.Answer("No Thanks");
         game.Until(() => game.CanClick("Spin"));
+
+        // On the way out the second wheel is declined, and its prize with it.
         game.Menu();
-        Assert.Equal((2, 2, 5), (LevelUpController.GetCurrentLevel(), LevelPrizeIndex, Inventory));
+        Assert.Equal((2, 1, 0), (LevelUpController.GetCurrentLevel(), LevelPrizeIndex, Inventory));
     }
 
     [Fact]

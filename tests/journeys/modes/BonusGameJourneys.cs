@@ -1,4 +1,5 @@
 using System.Reflection;
+using Rimshot.Game.Match.Skins;
 using Rimshot.Game.Modes.Bonus.BallToCoin;
 using Rimshot.Game.Progression.Rewards;
 using static Rimshot.Tests.Journeys.Modes.BonusPlay;
@@ -41,6 +42,46 @@ public sealed class BonusGameJourneys
         Assert.True(game.Sees("Lv. 5") && !game.Sees("BONUS LEVEL"));
         game.Quit();
         Assert.Equal(4, game.Saved["CurrentLevel"]);
+    }
+
+    [Fact]
+    public void A_bonus_level_dresses_the_player_plainly_and_the_next_level_in_the_chosen_kit()
+    {
+        var chosen = Saves.AtLevel(3)
+            .With("ShopBalls_Selected", 2).With("ShopBalls_Unlocked", new[] { 0, 2 })
+            .With("ShopCharacters_Selected", 3).With("ShopCharacters_Unlocked", new[] { 0, 3 })
+            .With("ShopAddOns_Selected", 1).With("ShopAddOns_Unlocked", new[] { 0, 1 });
+        (string?, string?, string) plainKit;
+        using (InCoinShower(Saves.AtLevel(3)))
+            plainKit = HeldKit();
+        using var game = InCoinShower(chosen);
+
+        Assert.Equal(("textures/balls/classic", "textures/bodies/classic", ""), plainKit);
+        Assert.Equal(plainKit, HeldKit());
+
+        game.PlayToWin();
+        game.Menu();
+        Assert.Equal(("textures/balls/football", "textures/bodies/tiger", "Cap"), HeldKit());
+
+        static Playtest InCoinShower(Dictionary<string, object> saved)
+        {
+            var game = Playtest.Launch(saved, adverts: AdvertOutcome.Completes);
+            game.WinUntil("BonusGameOfferPopup");
+            game.Click("PLAY");
+            game.Until("BallToCoinBonusScene");
+            game.Wait(1);
+            return game;
+        }
+
+        // What the player's character wears, with the ball in its hands. The newest scene's character is the one in play.
+        static (string? Ball, string? Body, string AddOn) HeldKit()
+        {
+            var character = Stage.FindAll<MainPlayerTag>().Last().SceneObject;
+            return (
+                character.GetInChildren<BallSkinChanger>()?.SceneObject.Find("Skin")?.GetInChildren<MeshRenderer>()?.Material.Texture,
+                character.GetInChildren<BodySkinChanger>()?.SceneObject.GetInChildren<MeshRenderer>()?.Material.Texture,
+                string.Join(" ", character.GetInChildren<AddOnSkinChanger>()?.SceneObject.Children.Select(child => child.Name) ?? []));
+        }
     }
 
     [Fact]

@@ -21,6 +21,26 @@ public sealed class GiftJourneys
         Assert.Equal("_giftFillPercent!0.7000000;", game.Saved["LevelUpGiftPercent"]);
     }
 
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("0", 0.5f)]
+    [InlineData("0.4", 0)]
+    public void The_box_can_be_filled_faster_from_the_frame_it_shows(string meter, float wait)
+    {
+        using var game = AtMenu(tickets: 6, giftMeter: meter).Won();
+        game.Click("No Thanks");
+        game.Until(nameof(LevelUpGiftPopup));
+        Assert.True(game.CanClick("FILL +50%"));
+
+        game.Wait(wait);
+        game.Click("FILL +50%");
+        game.Until(() => game.CanClick("Take") || !game.Sees(nameof(LevelUpGiftPopup)));
+
+        Assert.Equal(meter == "0" ? 0.7f : 1, Gifts.FillPercent, 0.001f);
+        Assert.Equal(4, Tickets);
+        Assert.Equal(Gifts.IsFull, game.Sees(nameof(LevelUpGiftPopup)));
+    }
+
     [Fact]
     public void A_meter_bought_full_cannot_be_declined_until_it_is_offered_and_losing_it_empties_it()
     {

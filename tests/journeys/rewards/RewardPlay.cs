@@ -27,10 +27,18 @@ internal static class RewardPlay
         return game;
     }
 
+    /// <summary>Two clicks in one frame, once the control has come to rest, so that both land.</summary>
     public static void DoubleClick(this Playtest game, string name)
     {
-        game.Until(() => game.CanClick(name));
-        var point = Ui.ReachableControls().Last(control => control.Name == name).Point;
+        Vector2? before = null;
+        game.Until(() =>
+        {
+            var now = Ui.ReachableControls().Where(control => control.Name == name).Select(control => (Vector2?)control.Point).LastOrDefault();
+            var isStill = now is not null && now == before;
+            before = now;
+            return isStill;
+        });
+        var point = before!.Value;
         game.Drag(point, point, frames: 0);
         game.Drag(point, point, frames: 0);
     }

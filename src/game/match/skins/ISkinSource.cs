@@ -6,7 +6,8 @@ public interface ISkinSource<out TInfo>
 {
     event Action<TInfo?> SkinSelectedEvent;
 
-    TInfo? GetSelectedSkinInfo();
+    /// <summary>What the side wears now: the skin last announced, which in a bonus level is not the chosen one.</summary>
+    TInfo? GetWornSkinInfo();
 }
 
 /// <summary>The source that the player's character follows.</summary>

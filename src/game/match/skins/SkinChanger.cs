@@ -39,7 +39,7 @@ public abstract class SkinChanger<TInfo>(bool isMainPlayer) : Component
         // The last, because a mini game may dress its bots itself.
         _skinProvider = isMainPlayer ? Stage.Find<IPlayerSkinSource<TInfo>>() : Stage.FindAll<IBotSkinSource<TInfo>>().LastOrDefault();
         _skinProvider?.SkinSelectedEvent += OnSkinSelected;
-        OnSkinSelected(_skinProvider?.GetSelectedSkinInfo());
+        OnSkinSelected(_skinProvider?.GetWornSkinInfo());
     }
 
     protected override void OnDestroy() => _skinProvider?.SkinSelectedEvent -= OnSkinSelected;

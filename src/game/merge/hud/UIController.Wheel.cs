@@ -129,7 +129,9 @@ public sealed partial class UIController
         wheel.FortuneWheelImage.Sprite = isSecondChance ? wheel.GoodFortuneWheelImage : wheel.BadFortuneWheelImage;
         wheel.SpinWheelButton.SceneObject.SetActive(!isSecondChance);
         wheel.RewardedSpinWheelButton.SceneObject.SetActive(isSecondChance);
-        wheel.NoSpinButton.SceneObject.SetActive(isSecondChance);
+
+        // Either wheel may be left without a spin, and the free one with its prize.
+        wheel.NoSpinButton.SceneObject.SetActive(true);
         wheel.WheelPanelHeader.Text = header;
         wheel.LuckWheelAnimator.SetTrigger(trigger);
         EnableStarsImages(isSecondChance);

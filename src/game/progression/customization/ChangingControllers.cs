@@ -13,7 +13,7 @@ public abstract class ChangingController<TInfo>(ISkinSource<TInfo> provider) : C
         if (!ABTesting.IsInNameChangeAB())
             return;
         provider.SkinSelectedEvent += Apply;
-        Apply(provider.GetSelectedSkinInfo());
+        Apply(provider.GetWornSkinInfo());
     }
 
     protected override void OnDestroy() => provider.SkinSelectedEvent -= Apply;

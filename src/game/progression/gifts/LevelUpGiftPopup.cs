@@ -20,6 +20,9 @@ public sealed class LevelUpGiftPopup(
     private const float FillDelay = 0.4f;
     private const float FullCheckDelay = 0.2f;
 
+    /// <summary>The share of this level, which waits a moment before it moves the bar.</summary>
+    private Tween? _fill;
+
     public event Action? GiftAcceleratedEvent;
 
     public event Action? GiftTakenEvent;
@@ -49,42 +52,44 @@ public sealed class LevelUpGiftPopup(
 
         giftBoxProgressBar.SetProgress(Gifts.FillPercent);
         Gifts.AddPercent(Gifts.ExtraPercentOnEachLevelUp);
-        TarvTimer.DelayedCallback(FillDelay, () => MoveBar(whenShort: () => accelerateButton.IsLocked = false));
+
+        // Acceleration is on offer at once, unless this level's share fills the box by itself and would leave a video nothing to buy.
+        accelerateButton.IsLocked = Gifts.IsFull;
+        _fill?.Kill();
+        _fill = Tween.After(this, FillDelay, () => MoveBar());
     }
 
     protected override void OnHide()
     {
+        _fill?.Kill();
         if (Gifts.IsFull)
             Gifts.SetPercent(0);
         SceneObject.SetActive(false);
     }
 
-    // Acceleration stays locked until the bar has come to rest short of full.
     private void Offer(bool isFull)
     {
         giftBoxProgressBar.SceneObject.SetActive(!isFull);
         unlockingAnimation.SceneObject.SetActive(isFull);
-        (accelerateButton.IsLocked, takeGiftButton.IsLocked) = (true, false);
+        (accelerateButton.IsLocked, takeGiftButton.IsLocked) = (false, false);
         accelerateButton.SceneObject.SetActive(!isFull);
         takeGiftButton.SceneObject.SetActive(isFull);
         noTanksText.Text = isFull ? "Lose Gift" : "No Thanks";
         NoThanksButtonReenable(noTanksButton.Transform);
     }
 
-    private void MoveBar(Action? onStopped = null, Action? whenShort = null) =>
+    // A new move of the bar replaces the one under way, with its end.
+    private void MoveBar(Action? onStopped = null) =>
         giftBoxProgressBar.SetProgressAnimated(Gifts.FillPercent, () =>
         {
-            TarvTimer.DelayedCallback(FullCheckDelay, () => CheckFull(whenShort));
+            TarvTimer.DelayedCallback(FullCheckDelay, CheckFull);
             onStopped?.Invoke();
         });
 
-    private void CheckFull(Action? whenShort)
+    private void CheckFull()
     {
         if (!Gifts.IsFull)
-        {
-            whenShort?.Invoke();
             return;
-        }
 
         Offer(isFull: true);
         unlockingAnimation.Shake();
@@ -105,6 +110,8 @@ public sealed class LevelUpGiftPopup(
 
     private void Accelerate()
     {
+        // Bought before the level's share has moved the bar, it takes that share along.
+        _fill?.Kill();
         Gifts.AddPercent(Gifts.ExtraPercentOnRv);
         MoveBar(onStopped: () =>
         {

@@ -9,6 +9,9 @@ public abstract class SkinProvider<TInfo, TAsset>(SceneObject? shopManager, int 
     where TInfo : class
     where TAsset : SkinInfoAsset<TInfo>
 {
+    /// <summary>The item announced last. A character that comes into play later must join the others in it.</summary>
+    private int? _wornIndex;
+
     public event Action<TInfo?>? SkinSelectedEvent;
 
     private ISelectedItemIndexProvider? SelectedItemIndexProvider => field ??= shopManager?.Require<ISelectedItemIndexProvider>();
@@ -18,6 +21,8 @@ public abstract class SkinProvider<TInfo, TAsset>(SceneObject? shopManager, int 
     public TInfo? GetSelectedSkinInfo() => GetSelectedSkinInfo(GetSelectedIndex());
 
     public TInfo? GetSelectedSkinInfo(int itemIndex) => itemIndex < 0 ? null : skinInfos.GetSkinInfo(itemIndex);
+
+    public TInfo? GetWornSkinInfo() => GetSelectedSkinInfo(_wornIndex ?? GetSelectedIndex());
 
     /// <summary>Announces the first skin, leaving the selection as it is.</summary>
     public void SetDefault() => Broadcast(0);
@@ -36,7 +41,9 @@ public abstract class SkinProvider<TInfo, TAsset>(SceneObject? shopManager, int 
 
     private void Broadcast(int itemIndex)
     {
-        if (shopManager is not null)
-            SkinSelectedEvent?.Invoke(GetSelectedSkinInfo(itemIndex));
+        if (shopManager is null)
+            return;
+        _wornIndex = itemIndex;
+        SkinSelectedEvent?.Invoke(GetSelectedSkinInfo(itemIndex));
     }
 }

@@ -80,7 +80,7 @@ public class SkinChangerTests
     {
         public event Action<TInfo?>? SkinSelectedEvent;
 
-        public TInfo GetSelectedSkinInfo() => first;
+        public TInfo GetWornSkinInfo() => first;
 
         public void Select(TInfo skin) => SkinSelectedEvent?.Invoke(skin);
     }

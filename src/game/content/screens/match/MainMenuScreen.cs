@@ -27,13 +27,13 @@ public sealed class MainMenuScreen
         start.Rect.Add(new PointerDownHandler());
         start.Rect.Title("TAP TO START", 0, StartY, 84).Pulsing();
 
-        Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(), newsAtLevel: 3,
+        Shop = Feature("Shop", "SHOP", "shop", Theme.Accent, new SkinShopButtonShouldShowDetector(),
             "The shop is open! Spend your coins on new balls, looks and hats.");
-        Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(), newsAtLevel: 6,
+        Merge = Feature("Merge", "MERGE", "merge", Theme.Purple, new MergeMetaButtonShouldShowDetector(),
             "Merge your balls into grander ones and spin the wheel for prizes!");
-        Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(), newsAtLevel: 7,
+        Missions = Feature("Missions", "MISSIONS", "missions", Theme.Go, new MissionButtonShouldShowDetector(),
             "Three new missions every day. Finish them for coins!");
-        Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(), newsAtLevel: 8,
+        Tournament = Feature("Tournament", "CUP", "cup", Theme.Coin, new TournamentButtonShouldShowDetector(),
             "Beat five rivals within a day and take home the cup!");
         Chest = TreasureChestScreens.Button(Root, -ColumnX, RowY(4) - 30, ButtonSize);
 
@@ -49,7 +49,6 @@ public sealed class MainMenuScreen
             ButtonInfoTicketSystem: buttons);
         Popup = Root.Add(new MainMenuPopup(parts, Introduction(), levelManager, shopPopup, tournamentClock));
 
-        Popup.PopupShownEvent += () => MarkOldNewsAsShown(buttons);
         Opens(Shop, Popup.OnShopButtonClicked);
         Opens(Shop, Popup.OnOpenSkinShopClicked);
         Opens(Merge, Popup.OnMergeMetaButtonClicked);
@@ -83,12 +82,6 @@ public sealed class MainMenuScreen
         button.OpenAfterIntroductionEvent += feature;
     }
 
-    private static void MarkOldNewsAsShown(MainMenuButton[] buttons)
-    {
-        foreach (var button in buttons.Where(button => !button.ShouldShowWithIntroduction() && button.IsFirstButtonShow()))
-            button.SetFirstTimeShown();
-    }
-
     private static SceneObject NewTag(Rect button)
     {
         var tag = button.Tile(-26, ButtonSize / 2 + 4, 104, 52, Theme.Rival, Theme.Round).Named("New").Tilted(10);
@@ -97,15 +90,13 @@ public sealed class MainMenuScreen
     }
 
     private MainMenuButton Feature(
-        string name, string caption, string icon, Color color, AbstractButtonShouldShowDetector rule, int newsAtLevel, string message)
+        string name, string caption, string icon, Color color, AbstractButtonShouldShowDetector rule, string message)
     {
-        // Introductions come one to a level and hold their buttons back, so a save that is long past one does without it.
-        var isNews = Preferences.GetInt(LevelManager.MainKey) < newsAtLevel;
         var slot = Root.Group(name + "Slot", -ColumnX, RowY(_buttonCount++), ButtonSize, ButtonSize);
         var button = slot.IconButton(name, icon, 0, 0, color, ButtonSize, caption).Hidden();
         slot.Add(rule);
         return slot.Add(new MainMenuButton(
-            button, button.Picture.Transform, name + "ButtonShown", message, shouldShowWithIntroduction: isNews, iconScaleFactor: 3));
+            button, button.Picture.Transform, name + "ButtonShown", message, shouldShowWithIntroduction: true, iconScaleFactor: 3));
     }
 
     private UnlockedNewItemPopup Introduction()
