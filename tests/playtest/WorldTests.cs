@@ -93,7 +93,7 @@ public sealed class WorldTests
     [Fact]
     public void The_merge_board_has_a_camera_and_nothing_of_the_court_under_it()
     {
-        using var game = Playtest.Launch(Saves.AtLevel(5));
+        using var game = Playtest.Launch(Saves.AtLevel(5).Knowing("Shop", "Merge"));
         game.Menu();
         var court = game.Look().World.Camera;
         game.Click("Merge");
