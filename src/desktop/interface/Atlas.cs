@@ -19,6 +19,7 @@ internal sealed class Atlas
     private readonly Action _beforeReuse;
     private readonly Dictionary<CellKey, Area> _cells = [];
     private readonly List<PixelRect> _free = [];
+    private readonly List<Painting> _painting = [];
 
     public unsafe Atlas(GL gl, Action beforeReuse)
     {
@@ -41,30 +42,51 @@ internal sealed class Atlas
     public static int Resolution(float pixels) =>
         (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(3 * MathF.Log2(Math.Clamp(pixels * 1.25f, 2, 1280))) / 3));
 
-    /// <summary>The texels of a cell, y down, which <paramref name="paint"/> fills with premultiplied colour if it is new.</summary>
-    public unsafe Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
+    /// <summary>
+    /// The texels of a cell, y down, which <paramref name="paint"/> fills with premultiplied colour if it is new. It must be safe to call
+    /// on another thread: a new cell is painted on one, and is in the texture by the next <see cref="Upload"/>.
+    /// </summary>
+    public Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
     {
         if (_cells.TryGetValue(key, out var cell))
             return cell;
 
         // A clear texel all round keeps the neighbours from bleeding in.
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(1, 1);
-            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-            paint(canvas, subject);
-        }
-
         var (x, y) = Reserve(width, height);
-        _gl.BindTexture(TextureTarget.Texture2D, Texture);
-        _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels());
+
+        // A screen that opens for the first time needs dozens of pictures at once: they are painted side by side, on the other cores.
+        _painting.Add(new Painting(x, y, Task.Run(() => Paint(width, height, size, subject, paint))));
         var corner = new Vector2(x + 1, y + 1);
         return _cells[key] = new Area(corner, corner + size);
+    }
+
+    /// <summary>Puts the cells painted since the last call into the texture, once they are done.</summary>
+    public unsafe void Upload()
+    {
+        if (_painting.Count == 0)
+            return;
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
+        foreach (var (x, y, painting) in _painting)
+        {
+            using var bitmap = painting.Result;
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetPixels());
+        }
+
+        _painting.Clear();
+    }
+
+    private static SKBitmap Paint<T>(int width, int height, Vector2 size, T subject, Action<SKCanvas, T> paint)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(1, 1);
+        canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+        paint(canvas, subject);
+        return bitmap;
     }
 
     /// <summary>Takes a corner of the shallowest free space that fits. What is left beside it and below it stays free.</summary>
@@ -92,4 +114,6 @@ internal sealed class Atlas
             _free.Add(space with { Y = space.Y + height, Height = space.Height - height });
         return (space.X, space.Y);
     }
+
+    private readonly record struct Painting(int X, int Y, Task<SKBitmap> Bitmap);
 }

@@ -75,8 +75,12 @@ internal sealed class SvgLibrary
     {
         if (_paths.TryGetValue(name, out var path))
             return Loaded(path);
-        if (_missed.Add(name))
-            Log.Warning($"There is no picture named \"{name}\".");
+        lock (_missed)
+        {
+            if (_missed.Add(name))
+                Log.Warning($"There is no picture named \"{name}\".");
+        }
+
         return null;
     }
 }

@@ -57,6 +57,7 @@ internal sealed unsafe class TriangleBatch
 
     public void Flush()
     {
+        Atlas.Upload();
         if (_count == 0)
             return;
         _gl.Switch(EnableCap.DepthTest, TestsDepth);
