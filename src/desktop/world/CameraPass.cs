@@ -87,13 +87,16 @@ internal sealed class CameraPass
         _shaders.BeginCamera(hasShadows: _shadows.Draw(_list, _sight));
 
         target.Bind();
-        _gl.SetViewport(PixelRect.Of(camera.Viewport, target));
+        var viewport = PixelRect.Of(camera.Viewport, target);
+        _gl.SetViewport(viewport);
         _gl.DepthFunc(DepthFunction.Lequal);
         var previous = Phase.ShadowedSolid;
         var sky = camera.Sky;
+        var opening = Opening(camera, viewport);
         if (sky is { } first && _turns is [{ Phase: Phase.Backdrop }, ..])
         {
             // A backdrop leaves no depth behind which the sky could be drawn, so the sky comes first.
+            CutTo(opening);
             _sky.Fill(first);
             sky = null;
         }
@@ -106,19 +109,66 @@ internal sealed class CameraPass
                 _gl.Flush();
             if (turn.Phase > Phase.ShadowedSolid && sky is { } behind)
             {
-                _sky.Draw(behind);
+                DrawSky(behind, opening);
                 sky = null;
             }
 
+            if (turn.Phase == Phase.Backdrop)
+                CutTo(opening);
+            else if (previous == Phase.Backdrop)
+                CutTo(null);
             previous = turn.Phase;
             Draw(_list.Items[turn.Item], camera);
         }
 
+        CutTo(null);
         if (sky is { } last)
-            _sky.Draw(last);
+            DrawSky(last, opening);
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>
+    /// The pixels of the viewport in which the sky and the backdrop can be seen, where a frame in front hides the rest; null where it
+    /// hides nothing or the camera is turned, which would tilt the opening's edges.
+    /// </summary>
+    private static PixelRect? Opening(SceneCamera camera, PixelRect viewport)
+    {
+        const float Upright = 0.9999995f;
+        if (camera.BackdropOpening is not { } opening || MathF.Abs(camera.Transform.Rotation.W) < Upright)
+            return null;
+        var (left, right) = (viewport.X, viewport.X + viewport.Width);
+        var (bottom, top) = (viewport.Y, viewport.Y + viewport.Height);
+        var scale = new Vector2(viewport.Width, viewport.Height) / camera.Viewport.Size;
+        var corner = camera.Viewport.Center - camera.Viewport.Size / 2;
+
+        // Where the frame ends inside the viewport, what lies beyond it shows, so that side stays open to the viewport's edge.
+        float X(Vector3 point) => viewport.X + (camera.WorldToScreen(point).X - corner.X) * scale.X;
+        float Y(Vector3 point) => viewport.Y + (camera.WorldToScreen(point).Y - corner.Y) * scale.Y;
+        var from = new Vector2(
+            X(opening.Left.Outer) <= left ? MathF.Floor(X(opening.Left.Inner)) - 2 : left,
+            Y(opening.Bottom.Outer) <= bottom ? MathF.Floor(Y(opening.Bottom.Inner)) - 2 : bottom);
+        var to = new Vector2(
+            X(opening.Right.Outer) >= right ? MathF.Ceiling(X(opening.Right.Inner)) + 2 : right,
+            Y(opening.Top.Outer) >= top ? MathF.Ceiling(Y(opening.Top.Inner)) + 2 : top);
+        from = Vector2.Clamp(from, new(left, bottom), new(right, top));
+        to = Vector2.Clamp(to, from, new(right, top));
+        return new PixelRect((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
+    }
+
+    private void CutTo(PixelRect? area)
+    {
+        _gl.Switch(EnableCap.ScissorTest, area is not null);
+        if (area is { } part)
+            _gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+    }
+
+    private void DrawSky(Sky sky, PixelRect? opening)
+    {
+        CutTo(opening);
+        _sky.Draw(sky);
+        CutTo(null);
     }
 
     private void Draw(in DrawItem item, SceneCamera camera)

@@ -50,6 +50,9 @@ public sealed class SceneCamera(float fieldOfView = 60, bool isMain = true) : Co
     /// <summary>What it shows behind everything; null leaves the picture so far.</summary>
     public Sky? Sky { get; set; } = Drawing.Sky.Day;
 
+    /// <summary>Where a frame in front hides the sky and the backdrop, if one does.</summary>
+    public BackdropOpening? BackdropOpening { get; set; }
+
     public Lighting Lighting { get; set; } = Lighting.Day;
 
     /// <summary>The part of the screen that it draws on.</summary>

@@ -55,5 +55,11 @@ public sealed class CourtModel : Component
 
     protected override void OnFirstFrame() => HangSky();
 
-    private void HangSky() => (_camera ?? SceneCamera.Main)?.Sky = Theme.Sky;
+    private void HangSky()
+    {
+        if ((_camera ?? SceneCamera.Main) is not { } camera)
+            return;
+        camera.Sky = Theme.Sky;
+        camera.BackdropOpening = CourtShapes.Opening(_ceiling);
+    }
 }

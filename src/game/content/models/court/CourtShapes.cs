@@ -10,6 +10,12 @@ internal static class CourtShapes
 
     private const float Front = -5.5f;
     private const float Width = 26;
+    private const float PadWidth = 1.6f;
+    private const float PadDepth = 2.6f;
+    private const float RoofDepth = 1.4f;
+    private const float RoofHeight = 6;
+    private const float RoofDrop = 0.32f;
+    private const float RowHeight = 1.5f;
     private const int PlankRows = 14;
     private const float PlankLength = 3.25f;
 
@@ -21,9 +27,9 @@ internal static class CourtShapes
     {
         var (color, height) = (court.Theme.Wall, court.Ceiling - FloorTop);
         var pads = (int)MathF.Round(height / 2.4f);
-        var pad = Shape.Box(1.6f, height / pads, 2.6f, 0.28f, 2);
+        var pad = Shape.Box(PadWidth, height / pads, PadDepth, 0.28f, 2);
         return Shape.Join(
-                Shape.Many(pads, i => pad.At(HalfWidth + 0.8f, FloorTop + (i + 0.5f) * height / pads)
+                Shape.Many(pads, i => pad.At(HalfWidth + PadWidth / 2, FloorTop + (i + 0.5f) * height / pads)
                     .Painted(color.Lighter(i % 2 * 0.16f))).Mirrored(),
                 RoofFront(color).At(0, court.Ceiling),
                 StageFront(color),
@@ -31,11 +37,27 @@ internal static class CourtShapes
             .Shaded(new(-0.35f, 0.7f, -0.75f), Color.Hex(0x9088c8));
     }
 
+    /// <summary>
+    /// Where the backdrop shows between the walls, above the stands and below the roof: at the walls' near faces, the back row's top
+    /// and the roof's front, which is where each edge is seen farthest out.
+    /// </summary>
+    public static BackdropOpening Opening(float ceiling)
+    {
+        const float wallFace = -PadDepth / 2, standsTop = FloorTop + RowHeight + (Crowd.Rows - 1) * Crowd.RowRise;
+        var standsBack = Back + Crowd.Rows * Crowd.RowDepth + 0.4f;
+        var (roof, roofFace) = (ceiling - RoofDrop, RoofDepth - 0.15f);
+        return new(
+            new(new(-HalfWidth, 0, wallFace), new(-HalfWidth - PadWidth, 0, wallFace)),
+            new(new(HalfWidth, 0, wallFace), new(HalfWidth + PadWidth, 0, wallFace)),
+            new(new(0, standsTop, standsBack), new(0, FloorTop, Front)),
+            new(new(0, roof, roofFace), new(0, roof + RoofHeight, roofFace)));
+    }
+
     // Set back so that, on a standard court, its edge is seen below the scores and all the counters have one plain ground.
     private static Shape RoofFront(Color color) => Shape.Join(
-            Shape.Quad(Width, 6).At(0, 2.8f).Painted(color.Lighter(0.25f), color.Darker(0.2f)),
+            Shape.Quad(Width, RoofHeight).At(0, RoofHeight / 2 - 0.2f).Painted(color.Lighter(0.25f), color.Darker(0.2f)),
             Shape.Box(Width, 0.24f, 0.3f, 0.1f, 2).At(0, -0.2f).Painted(Theme.Cream))
-        .At(0, 0, 1.4f);
+        .At(0, 0, RoofDepth);
 
     private static Shape Planks(Color wood) => Shape.Many(PlankRows * 9, i =>
     {
@@ -74,7 +96,8 @@ internal static class CourtShapes
         var star = Shape.Flat(Outline.Star(0.3f, 0.15f)).At(0, 0, -0.02f).Painted(Theme.Cream);
         return Shape.Join(
                 Shape.Many(9, i => (board.Painted((i % 2 == 0 ? theme.Wall : theme.Paint).Lighter(0.35f)) + star).At(2.5f * (i - 4), 0.5f)),
-                Shape.Many(Crowd.Rows, row => Shape.Quad(Width, 1.5f).At(0, 0.75f + row * Crowd.RowRise, (row + 1) * Crowd.RowDepth + 0.4f)
+                Shape.Many(Crowd.Rows, row => Shape.Quad(Width, RowHeight)
+                    .At(0, RowHeight / 2 + row * Crowd.RowRise, (row + 1) * Crowd.RowDepth + 0.4f)
                     .Painted(theme.Wall.Lighter(0.25f), theme.Wall.Lighter(0.65f))))
             .At(0, FloorTop, Back);
     }
