@@ -4,20 +4,31 @@ using Rimshot.Game.Content.Tables;
 
 namespace Rimshot.Benchmarks;
 
-/// <summary>Whole frames in a 540 x 960 window, from input until the drawing has finished.</summary>
-internal static class DrawingBenchmarks
+/// <summary>
+/// Whole frames in a 540 x 960 window, from input until the drawing has finished. Each scene is opened for the first time among the
+/// frames measured, so that its longest frame holds whatever the first picture of it costs.
+/// </summary>
+/// <param name="referenceMs">The reference scene's median, drawn just before in this process.</param>
+internal sealed class DrawingBenchmarks(double referenceMs)
 {
+    private const double MedianBudget = 12;
+    private const double P99Budget = 16.7;
+    private const double LongestBudget = 50;
+
+    /// <summary>Seconds of play in a game that would otherwise go on for a minute or more.</summary>
+    private const float SecondsOfPlay = 4;
+
     /// <summary>The last level of each landscape, which has the most in it, from the menu to the screens that follow the win.</summary>
-    public static IEnumerable<Figure> Match()
+    public IEnumerable<Figure> Match()
     {
         List<FrameStats> menus = [], matches = [], results = [];
         for (var level = 4; level < 5 * CourtTheme.All.Count; level += 5)
         {
             using var game = Saves.AtLevel(level).OpenMenu(hasWindow: true);
             menus.Add(Measure(game, () => game.Wait(2)));
-            game.StartLevel();
             matches.Add(Measure(game, () =>
             {
+                game.StartLevel();
                 game.Wait(2);
                 game.PlayToWin();
             }));
@@ -27,45 +38,86 @@ internal static class DrawingBenchmarks
 
         return
         [
-            .. Budgeted("Menu, worst landscape", menus),
-            .. Budgeted("Match, worst landscape", matches),
-            .. Watched("Screens after a win", results[0]),
+            .. Budgeted("Menu, worst landscape", MedianBudget, menus),
+            .. Budgeted("Match, worst landscape", MedianBudget, matches),
+            .. Budgeted("Screens after a win", null, results),
             Figure.Resident("Match", Process.GetCurrentProcess().PeakWorkingSet64),
         ];
     }
 
-    public static IEnumerable<Figure> Shop()
+    public IEnumerable<Figure> Shop()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
-        var stats = Measure(game, () =>
+        return Budgeted("Shop", MedianBudget, Measure(game, () =>
         {
             game.Click("Shop");
             game.Wait(8);
-        });
-        return [.. Budgeted("Shop", [stats]), Longest("Shop", stats)];
+        }));
     }
 
-    public static IEnumerable<Figure> MergeBoard()
+    public IEnumerable<Figure> MergeBoard()
     {
         using var game = Saves.AtLevel(7).WithFullBoard().OpenMenu(hasWindow: true);
-        game.Click("Merge");
-        game.Until("MetaGameScene");
-        game.Wait(1);
-        return Budgeted("Merge board, full", [Measure(game, () => game.Wait(5))]);
+        return Budgeted("Merge board, full", MedianBudget, Measure(game, () =>
+        {
+            game.Click("Merge");
+            game.Until("MetaGameScene");
+            game.Wait(5);
+        }));
     }
 
-    public static IEnumerable<Figure> CoinShower()
+    /// <summary>With a heap of coins on the floor.</summary>
+    public IEnumerable<Figure> CoinShower()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
-        GameManager.Required.LoadMiniGame(MiniGameType.BallToCoinBonusGame);
-        game.Until(MiniGames.SceneOf(MiniGameType.BallToCoinBonusGame));
-        game.StartLevel();
-        return Watched("Coin Shower", Measure(game, () =>
+        return Budgeted("Coin Shower", null, Measure(game, () =>
         {
+            Enter(game, MiniGameType.BallToCoinBonusGame);
+            game.StartLevel();
+
             // This lob finds the basket that pays most.
             for (var i = 0; i < 25; i++)
                 game.Lob(74);
         }));
+    }
+
+    /// <summary>A bonus game from its loading, played a few seconds as the playtest plays it.</summary>
+    public IEnumerable<Figure> Bonus(MiniGameType type)
+    {
+        using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
+        var title = MiniGames.BonusOffers.First(offer => offer.Type == type).Name;
+        return Budgeted(title, null, Measure(game, () =>
+        {
+            Enter(game, type);
+            game.PlayFor(SecondsOfPlay);
+        }));
+    }
+
+    /// <summary>The first stage, from the menu's button through the map.</summary>
+    public IEnumerable<Figure> Tournament()
+    {
+        using var game = Saves.AtLevel(7).WithCoins(1000).Knowing("Tournament").OpenMenu(hasWindow: true);
+        return Budgeted("Tournament stage", null, Measure(game, () =>
+        {
+            game.Click("Tournament");
+            game.PlayFor(SecondsOfPlay);
+        }));
+    }
+
+    public IEnumerable<Figure> Invaders()
+    {
+        using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true, switches: new() { ["ABTesting.IsAnyInvader"] = true });
+        return Budgeted("Invaders", null, Measure(game, () =>
+        {
+            Enter(game, MiniGameType.Invaders);
+            game.PlayFor(SecondsOfPlay);
+        }));
+    }
+
+    private static void Enter(Playtest game, MiniGameType type)
+    {
+        GameManager.Required.LoadMiniGame(type);
+        game.Until(MiniGames.SceneOf(type));
     }
 
     private static FrameStats Measure(Playtest game, Action play)
@@ -75,13 +127,11 @@ internal static class DrawingBenchmarks
         return game.Stats();
     }
 
-    private static Figure[] Budgeted(string what, List<FrameStats> plays) =>
+    /// <summary>The worst of one or more plays of a scene, each figure on its own. Only some scenes have a budget for their median.</summary>
+    private Figure[] Budgeted(string what, double? medianBudget, params IReadOnlyList<FrameStats> plays) =>
     [
-        new($"{what}: median", plays.Max(stats => stats.MedianMs), "ms", 12),
-        new($"{what}: 99th percentile", plays.Max(stats => stats.P99Ms), "ms", 16.7),
+        Figure.Drawn($"{what}: median", plays.Max(stats => stats.MedianMs), referenceMs, medianBudget),
+        Figure.Drawn($"{what}: 99th percentile", plays.Max(stats => stats.P99Ms), referenceMs, P99Budget),
+        Figure.Drawn($"{what}: longest frame", plays.Max(stats => stats.LongestMs), referenceMs, LongestBudget),
     ];
-
-    private static Figure[] Watched(string what, FrameStats stats) => [new($"{what}: median", stats.MedianMs, "ms"), Longest(what, stats)];
-
-    private static Figure Longest(string what, FrameStats stats) => new($"{what}: longest frame", stats.LongestMs, "ms");
 }
