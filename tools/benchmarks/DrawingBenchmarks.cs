@@ -6,7 +6,8 @@ namespace Rimshot.Benchmarks;
 
 /// <summary>
 /// Whole frames in a 540 x 960 window, from input until the drawing has finished. Each scene is opened for the first time among the
-/// frames measured, so that its longest frame holds whatever the first picture of it costs.
+/// frames measured. The median and the 99th percentile are of the play once it is open, and the longest frame is of the opening too, so
+/// that it holds whatever the first picture of the scene costs.
 /// </summary>
 /// <param name="referenceMs">The reference scene's median, drawn just before in this process.</param>
 internal sealed class DrawingBenchmarks(double referenceMs)
@@ -18,17 +19,20 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     /// <summary>Seconds of play in a game that would otherwise go on for a minute or more.</summary>
     private const float SecondsOfPlay = 4;
 
-    /// <summary>The last level of each landscape, which has the most in it, from the menu to the screens that follow the win.</summary>
+    /// <summary>
+    /// The last level of each landscape, which has the most in it, from the menu to the screens that follow the win. Those screens open
+    /// one after another, each for the first time, and all their frames count for all three figures.
+    /// </summary>
     public IEnumerable<Figure> Match()
     {
-        List<FrameStats> menus = [], matches = [], results = [];
+        List<FrameStats> menus = [], starts = [], matches = [], results = [];
         for (var level = 4; level < 5 * CourtTheme.All.Count; level += 5)
         {
             using var game = Saves.AtLevel(level).OpenMenu(hasWindow: true);
             menus.Add(Measure(game, () => game.Wait(2)));
+            starts.Add(Measure(game, game.StartLevel));
             matches.Add(Measure(game, () =>
             {
-                game.StartLevel();
                 game.Wait(2);
                 game.PlayToWin();
             }));
@@ -38,9 +42,9 @@ internal sealed class DrawingBenchmarks(double referenceMs)
 
         return
         [
-            .. Budgeted("Menu, worst landscape", MedianBudget, menus),
-            .. Budgeted("Match, worst landscape", MedianBudget, matches),
-            .. Budgeted("Screens after a win", null, results),
+            .. Budgeted("Menu, worst landscape", MedianBudget, menus, []),
+            .. Budgeted("Match, worst landscape", MedianBudget, matches, starts),
+            .. Budgeted("Screens after a win", null, results, []),
             Figure.Resident("Match", Process.GetCurrentProcess().PeakWorkingSet64),
         ];
     }
@@ -48,37 +52,35 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     public IEnumerable<Figure> Shop()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
-        return Budgeted("Shop", MedianBudget, Measure(game, () =>
+        return Opened("Shop", MedianBudget, game, () =>
         {
             game.Click("Shop");
-            game.Wait(8);
-        }));
+            game.Until("ShopPopup");
+            game.Wait(1);
+        }, () => game.Wait(7));
     }
 
     public IEnumerable<Figure> MergeBoard()
     {
         using var game = Saves.AtLevel(7).WithFullBoard().OpenMenu(hasWindow: true);
-        return Budgeted("Merge board, full", MedianBudget, Measure(game, () =>
+        return Opened("Merge board, full", MedianBudget, game, () =>
         {
             game.Click("Merge");
             game.Until("MetaGameScene");
-            game.Wait(5);
-        }));
+            game.Wait(1);
+        }, () => game.Wait(5));
     }
 
     /// <summary>With a heap of coins on the floor.</summary>
     public IEnumerable<Figure> CoinShower()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
-        return Budgeted("Coin Shower", null, Measure(game, () =>
+        return Opened("Coin Shower", null, game, () => Enter(game, MiniGameType.BallToCoinBonusGame), () =>
         {
-            Enter(game, MiniGameType.BallToCoinBonusGame);
-            game.StartLevel();
-
             // This lob finds the basket that pays most.
             for (var i = 0; i < 25; i++)
                 game.Lob(74);
-        }));
+        });
     }
 
     /// <summary>A bonus game from its loading, played a few seconds as the playtest plays it.</summary>
@@ -86,38 +88,32 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
         var title = MiniGames.BonusOffers.First(offer => offer.Type == type).Name;
-        return Budgeted(title, null, Measure(game, () =>
-        {
-            Enter(game, type);
-            game.PlayFor(SecondsOfPlay);
-        }));
+        return Opened(title, null, game, () => Enter(game, type), () => game.PlayFor(SecondsOfPlay));
     }
 
-    /// <summary>The first stage, from the menu's button through the map.</summary>
+    /// <summary>The first stage, from the menu's button through the map and the fee.</summary>
     public IEnumerable<Figure> Tournament()
     {
         using var game = Saves.AtLevel(7).WithCoins(1000).Knowing("Tournament").OpenMenu(hasWindow: true);
-        return Budgeted("Tournament stage", null, Measure(game, () =>
+        return Opened("Tournament stage", null, game, () =>
         {
             game.Click("Tournament");
-            game.PlayFor(SecondsOfPlay);
-        }));
+            game.StartLevel();
+        }, () => game.PlayFor(SecondsOfPlay));
     }
 
     public IEnumerable<Figure> Invaders()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true, switches: new() { ["ABTesting.IsAnyInvader"] = true });
-        return Budgeted("Invaders", null, Measure(game, () =>
-        {
-            Enter(game, MiniGameType.Invaders);
-            game.PlayFor(SecondsOfPlay);
-        }));
+        return Opened("Invaders", null, game, () => Enter(game, MiniGameType.Invaders), () => game.PlayFor(SecondsOfPlay));
     }
 
+    /// <summary>Loads a mini game and starts its first level.</summary>
     private static void Enter(Playtest game, MiniGameType type)
     {
         GameManager.Required.LoadMiniGame(type);
         game.Until(MiniGames.SceneOf(type));
+        game.StartLevel();
     }
 
     private static FrameStats Measure(Playtest game, Action play)
@@ -127,11 +123,17 @@ internal sealed class DrawingBenchmarks(double referenceMs)
         return game.Stats();
     }
 
+    private Figure[] Opened(string what, double? medianBudget, Playtest game, Action open, Action play)
+    {
+        var opening = Measure(game, open);
+        return Budgeted(what, medianBudget, [Measure(game, play)], [opening]);
+    }
+
     /// <summary>The worst of one or more plays of a scene, each figure on its own. Only some scenes have a budget for their median.</summary>
-    private Figure[] Budgeted(string what, double? medianBudget, params IReadOnlyList<FrameStats> plays) =>
+    private Figure[] Budgeted(string what, double? medianBudget, List<FrameStats> plays, List<FrameStats> openings) =>
     [
         Figure.Drawn($"{what}: median", plays.Max(stats => stats.MedianMs), referenceMs, medianBudget),
         Figure.Drawn($"{what}: 99th percentile", plays.Max(stats => stats.P99Ms), referenceMs, P99Budget),
-        Figure.Drawn($"{what}: longest frame", plays.Max(stats => stats.LongestMs), referenceMs, LongestBudget),
+        Figure.Drawn($"{what}: longest frame", plays.Concat(openings).Max(stats => stats.LongestMs), referenceMs, LongestBudget),
     ];
 }

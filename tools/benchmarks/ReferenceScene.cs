@@ -17,7 +17,7 @@ internal sealed unsafe class ReferenceScene : IDisposable
     /// ratio budgets are the budgets in milliseconds divided by it, and a run whose reference is within 10 % of it counts as quiet. Take
     /// it again from quiet runs when the machine or its driver changes.
     /// </summary>
-    public const double QuietMs = 18.9;
+    public const double QuietMs = 17.5;
 
     private const int Width = 540;
     private const int Height = 960;
