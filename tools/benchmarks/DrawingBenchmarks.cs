@@ -12,6 +12,9 @@ namespace Rimshot.Benchmarks;
 /// <param name="referenceMs">The reference scene's median, drawn just before in this process.</param>
 internal sealed class DrawingBenchmarks(double referenceMs)
 {
+    /// <summary>Frames of a scene, and the reference drawn last before them.</summary>
+    private readonly record struct Play(FrameStats Stats, double ReferenceMs);
+
     private const double MedianBudget = 12;
     private const double P99Budget = 16.7;
     private const double LongestBudget = 50;
@@ -25,23 +28,28 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     /// </summary>
     public IEnumerable<Figure> Match()
     {
-        List<FrameStats> menus = [], starts = [], matches = [], results = [];
+        List<Play> menus = [], starts = [], matches = [], results = [];
+        List<double> references = [referenceMs];
         for (var level = 4; level < 5 * CourtTheme.All.Count; level += 5)
         {
+            // A minute later the machine may be in another mood, so each landscape has a reference of its own.
+            if (level > 4)
+                references.Add(ReferenceScene.Measure().Value);
             using var game = Saves.AtLevel(level).OpenMenu(hasWindow: true);
-            menus.Add(Measure(game, () => game.Wait(2)));
-            starts.Add(Measure(game, game.StartLevel));
-            matches.Add(Measure(game, () =>
+            menus.Add(new(Measure(game, () => game.Wait(2)), references[^1]));
+            starts.Add(new(Measure(game, game.StartLevel), references[^1]));
+            matches.Add(new(Measure(game, () =>
             {
                 game.Wait(2);
                 game.PlayToWin();
-            }));
+            }), references[^1]));
             if (results.Count == 0)
-                results.Add(Measure(game, game.Menu));
+                results.Add(new(Measure(game, game.Menu), references[^1]));
         }
 
         return
         [
+            Figure.Reference(references.Max(), "Reference scene before a landscape: slowest"),
             .. Budgeted("Menu, worst landscape", MedianBudget, menus, []),
             .. Budgeted("Match, worst landscape", MedianBudget, matches, starts),
             .. Budgeted("Screens after a win", null, results, []),
@@ -125,15 +133,21 @@ internal sealed class DrawingBenchmarks(double referenceMs)
 
     private Figure[] Opened(string what, double? medianBudget, Playtest game, Action open, Action play)
     {
-        var opening = Measure(game, open);
-        return Budgeted(what, medianBudget, [Measure(game, play)], [opening]);
+        var opening = new Play(Measure(game, open), referenceMs);
+        return Budgeted(what, medianBudget, [new(Measure(game, play), referenceMs)], [opening]);
     }
 
-    /// <summary>The worst of one or more plays of a scene, each figure on its own. Only some scenes have a budget for their median.</summary>
-    private Figure[] Budgeted(string what, double? medianBudget, List<FrameStats> plays, List<FrameStats> openings) =>
+    /// <summary>
+    /// The worst of one or more plays of a scene, each figure on its own, in milliseconds and as a ratio. Only some scenes have a budget
+    /// for their median.
+    /// </summary>
+    private static Figure[] Budgeted(string what, double? medianBudget, List<Play> plays, List<Play> openings) =>
     [
-        Figure.Drawn($"{what}: median", plays.Max(stats => stats.MedianMs), referenceMs, medianBudget),
-        Figure.Drawn($"{what}: 99th percentile", plays.Max(stats => stats.P99Ms), referenceMs, P99Budget),
-        Figure.Drawn($"{what}: longest frame", plays.Concat(openings).Max(stats => stats.LongestMs), referenceMs, LongestBudget),
+        Worst($"{what}: median", plays, stats => stats.MedianMs, medianBudget),
+        Worst($"{what}: 99th percentile", plays, stats => stats.P99Ms, P99Budget),
+        Worst($"{what}: longest frame", [.. plays, .. openings], stats => stats.LongestMs, LongestBudget),
     ];
+
+    private static Figure Worst(string what, List<Play> plays, Func<FrameStats, double> figure, double? budget) => Figure.Drawn(
+        what, plays.Max(play => figure(play.Stats)), plays.Max(play => figure(play.Stats) / play.ReferenceMs), budget);
 }
