@@ -5,6 +5,13 @@ namespace Rimshot.Benchmarks;
 /// <summary>A piece of play that yields a few figures.</summary>
 internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerable<Figure>> Measure)
 {
+    /// <summary>
+    /// Frames drawn in a window, timed against the reference scene, which is drawn first in the same process: so both meet the machine
+    /// in the same mood, seconds apart.
+    /// </summary>
+    public static Benchmark Drawn(string name, Func<DrawingBenchmarks, IEnumerable<Figure>> measure) =>
+        new(name, NeedsDisplay: true, () => AfterReference(measure));
+
     /// <summary>Prints the figures, and says whether all were taken and are within their budgets.</summary>
     public bool Report()
     {
@@ -14,8 +21,22 @@ internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerabl
             return false;
         }
 
-        var figures = Measure().ToList();
-        figures.ForEach(Console.WriteLine);
-        return !figures.Exists(figure => figure.IsOverBudget);
+        // Each line as soon as it is known: the reference's tells whether the machine is quiet enough to go on watching.
+        var isWithinBudgets = true;
+        foreach (var figure in Measure())
+        {
+            Console.WriteLine(figure);
+            isWithinBudgets &= !figure.IsOverBudget;
+        }
+
+        return isWithinBudgets;
+    }
+
+    private static IEnumerable<Figure> AfterReference(Func<DrawingBenchmarks, IEnumerable<Figure>> measure)
+    {
+        var reference = ReferenceScene.Measure();
+        yield return reference;
+        foreach (var figure in measure(new DrawingBenchmarks(reference.Value)))
+            yield return figure;
     }
 }

@@ -5,13 +5,20 @@ using Rimshot.Benchmarks;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 Benchmark[] all =
 [
+    new("reference", NeedsDisplay: true, () => [ReferenceScene.Measure()]),
     new("start", NeedsDisplay: true, StartBenchmark.Run),
     new("logic", NeedsDisplay: false, () => LogicBenchmark.Run(hasBoosts: false)),
     new("boosts", NeedsDisplay: false, () => LogicBenchmark.Run(hasBoosts: true)),
-    new("match", NeedsDisplay: true, DrawingBenchmarks.Match),
-    new("shop", NeedsDisplay: true, DrawingBenchmarks.Shop),
-    new("merge", NeedsDisplay: true, DrawingBenchmarks.MergeBoard),
-    new("coins", NeedsDisplay: true, DrawingBenchmarks.CoinShower),
+    Benchmark.Drawn("match", scenes => scenes.Match()),
+    Benchmark.Drawn("shop", scenes => scenes.Shop()),
+    Benchmark.Drawn("merge", scenes => scenes.MergeBoard()),
+    Benchmark.Drawn("coins", scenes => scenes.CoinShower()),
+    Benchmark.Drawn("balloons", scenes => scenes.Bonus(MiniGameType.BalloonBonus)),
+    Benchmark.Drawn("brawl", scenes => scenes.Bonus(MiniGameType.IOBonus)),
+    Benchmark.Drawn("rush", scenes => scenes.Bonus(MiniGameType.CoinBonusGame)),
+    Benchmark.Drawn("race", scenes => scenes.Bonus(MiniGameType.RunnerBonusGame)),
+    Benchmark.Drawn("tournament", scenes => scenes.Tournament()),
+    Benchmark.Drawn("invaders", scenes => scenes.Invaders()),
     new("growth", NeedsDisplay: true, GrowthBenchmark.Run),
 ];
 

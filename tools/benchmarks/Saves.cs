@@ -26,6 +26,20 @@ internal static class Saves
             return saved;
         }
 
+        public Dictionary<string, object> WithCoins(int count)
+        {
+            saved["PlayerCoins"] = $"_totalCoins!{count};";
+            return saved;
+        }
+
+        /// <summary>These buttons of the main menu have had their introductions.</summary>
+        public Dictionary<string, object> Knowing(params string[] buttons)
+        {
+            foreach (var button in buttons)
+                saved[$"{button}ButtonShown"] = 1;
+            return saved;
+        }
+
         public Dictionary<string, object> WithFullBoard()
         {
             saved["MergeMetaIsTutorialCompleted"] = 1;
@@ -34,9 +48,10 @@ internal static class Saves
             return saved;
         }
 
-        public Playtest OpenMenu(bool hasWindow = false)
+        /// <param name="switches">Feature switches by their names in the code, flipped before the launch.</param>
+        public Playtest OpenMenu(bool hasWindow = false, Dictionary<string, bool>? switches = null)
         {
-            var game = Playtest.Launch(saved, adverts: AdvertOutcome.NoFill);
+            var game = Playtest.Launch(saved, switches, adverts: AdvertOutcome.NoFill);
             game.Menu();
             game.HasWindow = hasWindow;
 

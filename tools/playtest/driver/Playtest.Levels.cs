@@ -60,6 +60,13 @@ public sealed partial class Playtest
         return PlayOut(move ?? PlayBasketball);
     }
 
+    /// <summary>Starts the level and plays it as <see cref="Play"/> does, but for that many seconds at most; it may still be running then.</summary>
+    public void PlayFor(float seconds)
+    {
+        StartLevel();
+        PlayOut(PlayBasketball, seconds);
+    }
+
     /// <summary>Like <see cref="Play"/>, but a loss is a failure.</summary>
     public void PlayToWin(Action? move = null)
     {
@@ -101,15 +108,17 @@ public sealed partial class Playtest
     }
 
     /// <summary>Plays the running level to its end, closing whatever interrupts it. True for a win.</summary>
-    private bool PlayOut(Action move)
+    /// <param name="seconds">Play stops after these, whether the level has ended or not.</param>
+    private bool PlayOut(Action move, float? seconds = null)
     {
         var manager = GameManager.Required;
         var deadline = Device.UtcNow + TimeSpan.FromSeconds(LevelPatience);
+        var stop = seconds is { } stint ? Device.UtcNow + TimeSpan.FromSeconds(stint) : DateTime.MaxValue;
         var isWon = false;
         void OnWon(int levelIndex) => isWon = true;
 
         manager.LevelCompletedEvent += OnWon;
-        while (manager.IsGameStarted && !IsDownedByInvaders)
+        while (manager.IsGameStarted && !IsDownedByInvaders && Device.UtcNow < stop)
         {
             if (Device.UtcNow > deadline)
                 throw Failure($"the level did not end in {LevelPatience} s");
