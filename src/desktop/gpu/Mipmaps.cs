@@ -8,22 +8,6 @@ internal static class Mipmaps
 {
     private const int Channels = 4;
 
-    /// <summary>The pixels of a texture and every smaller level of them, down to one pixel.</summary>
-    public static Level[] All(ReadOnlySpan<byte> pixels, int width, int height)
-    {
-        List<Level> levels = [new(width, height, pixels.ToArray())];
-        while ((width, height) != (1, 1))
-        {
-            var (across, up) = Below(width, height);
-            var smaller = new byte[across * up * Channels];
-            Halve(levels[^1].Pixels, width, height, smaller);
-            levels.Add(new Level(across, up, smaller));
-            (width, height) = (across, up);
-        }
-
-        return [.. levels];
-    }
-
     /// <summary>The size of the level below, as OpenGL counts it: halved and rounded down, but never below one.</summary>
     public static (int Width, int Height) Below(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
@@ -48,6 +32,4 @@ internal static class Mipmaps
             }
         }
     }
-
-    public sealed record Level(int Width, int Height, byte[] Pixels);
 }

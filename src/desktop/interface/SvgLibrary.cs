@@ -37,10 +37,6 @@ internal sealed class SvgLibrary
     /// <summary>Whether it is one of the blurs in assets/soft, which are slow to paint and gain nothing beyond their own size.</summary>
     public bool IsSoft(string name) => _paths.TryGetValue(name, out var path) && path.StartsWith("soft/", StringComparison.Ordinal);
 
-    /// <summary>The full names of the pictures in a folder of assets/ and the folders below it.</summary>
-    public IEnumerable<string> NamesIn(string folder) =>
-        _paths.Keys.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)).Distinct();
-
     public Vector2 SizeOf(string name) => Find(name) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.One;
 
     /// <summary>Stretches the picture from the canvas's origin to <paramref name="size"/>. A missing one is glaring magenta.</summary>
