@@ -6,8 +6,8 @@ namespace Rimshot.Benchmarks;
 internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerable<Figure>> Measure)
 {
     /// <summary>
-    /// Frames drawn in a window, timed against the reference scene, which is drawn first in the same process: so both meet the machine
-    /// in the same mood, seconds apart.
+    /// Frames drawn in a window, timed against the reference scene, which is drawn just before in a process of its own: so both meet the
+    /// machine in the same mood, seconds apart, and the reference's memory is not counted as the game's.
     /// </summary>
     public static Benchmark Drawn(string name, Func<DrawingBenchmarks, IEnumerable<Figure>> measure) =>
         new(name, NeedsDisplay: true, () => AfterReference(measure));
@@ -34,7 +34,7 @@ internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerabl
 
     private static IEnumerable<Figure> AfterReference(Func<DrawingBenchmarks, IEnumerable<Figure>> measure)
     {
-        var reference = ReferenceScene.Measure();
+        var reference = ReferenceScene.MeasureApart();
         yield return reference;
         foreach (var figure in measure(new DrawingBenchmarks(reference.Value)))
             yield return figure;

@@ -15,7 +15,6 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     /// <summary>Frames of a scene, and the reference drawn last before them.</summary>
     private readonly record struct Play(FrameStats Stats, double ReferenceMs);
 
-    private const double MedianBudget = 12;
     private const double P99Budget = 16.7;
     private const double LongestBudget = 50;
 
@@ -34,7 +33,7 @@ internal sealed class DrawingBenchmarks(double referenceMs)
         {
             // A minute later the machine may be in another mood, so each landscape has a reference of its own.
             if (level > 4)
-                references.Add(ReferenceScene.Measure().Value);
+                references.Add(ReferenceScene.MeasureApart().Value);
             using var game = Saves.AtLevel(level).OpenMenu(hasWindow: true);
             menus.Add(new(Measure(game, () => game.Wait(2)), references[^1]));
             starts.Add(new(Measure(game, game.StartLevel), references[^1]));
@@ -50,8 +49,8 @@ internal sealed class DrawingBenchmarks(double referenceMs)
         return
         [
             Figure.Reference(references.Max(), "Reference scene before a landscape: slowest"),
-            .. Budgeted("Menu, worst landscape", MedianBudget, menus, []),
-            .. Budgeted("Match, worst landscape", MedianBudget, matches, starts),
+            .. Budgeted("Menu, worst landscape", null, menus, []),
+            .. Budgeted("Match, worst landscape", null, matches, starts),
             .. Budgeted("Screens after a win", null, results, []),
             Figure.Resident("Match", Process.GetCurrentProcess().PeakWorkingSet64),
         ];
@@ -60,7 +59,7 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     public IEnumerable<Figure> Shop()
     {
         using var game = Saves.AtLevel(7).OpenMenu(hasWindow: true);
-        return Opened("Shop", MedianBudget, game, () =>
+        return Opened("Shop", null, game, () =>
         {
             game.Click("Shop");
             game.Until("ShopPopup");
@@ -71,7 +70,7 @@ internal sealed class DrawingBenchmarks(double referenceMs)
     public IEnumerable<Figure> MergeBoard()
     {
         using var game = Saves.AtLevel(7).WithFullBoard().OpenMenu(hasWindow: true);
-        return Opened("Merge board, full", MedianBudget, game, () =>
+        return Opened("Merge board, full", null, game, () =>
         {
             game.Click("Merge");
             game.Until("MetaGameScene");

@@ -22,6 +22,12 @@ Benchmark[] all =
     new("growth", NeedsDisplay: true, GrowthBenchmark.Run),
 ];
 
+if (args is [ReferenceScene.AloneArgument])
+{
+    Console.WriteLine(ReferenceScene.Measure().Value);
+    return 0;
+}
+
 if (args is [var name] && Array.Find(all, each => each.Name == name) is { } chosen)
     return chosen.Report() ? 0 : 1;
 if (args.Length > 0)

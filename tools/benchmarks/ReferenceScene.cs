@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -18,6 +19,9 @@ internal sealed unsafe class ReferenceScene : IDisposable
     /// it again from quiet runs when the machine or its driver changes.
     /// </summary>
     public const double QuietMs = 17.5;
+
+    /// <summary>Makes the program print the reference's median alone, as a number.</summary>
+    public const string AloneArgument = "reference-alone";
 
     private const int Width = 540;
     private const int Height = 960;
@@ -139,6 +143,19 @@ internal sealed unsafe class ReferenceScene : IDisposable
         _gl.EnableVertexAttribArray(0);
         _gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 3 * sizeof(float), null);
         _gl.BindVertexArray(0);
+    }
+
+    /// <summary>
+    /// <see cref="Measure"/> in a process of its own, which ends before the game is measured: the memory of its window and samples stays
+    /// out of the game's figures.
+    /// </summary>
+    public static Figure MeasureApart()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "benchmarks"), AloneArgument) { RedirectStandardOutput = true };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The reference scene could not be started.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return Figure.Reference(double.Parse(output, CultureInfo.InvariantCulture));
     }
 
     /// <summary>Opens the scene's window, draws it a while, and closes it again.</summary>

@@ -14,12 +14,14 @@ internal readonly record struct CellKey(object Subject, int A, int B = 0, int C 
 internal sealed class Atlas
 {
     private const int HeightStep = 8;
+    private const int MostPixelsWaiting = 1 << 20;
 
     private readonly GL _gl;
     private readonly Action _beforeReuse;
     private readonly Dictionary<CellKey, Area> _cells = [];
     private readonly List<PixelRect> _free = [];
     private readonly List<Painting> _painting = [];
+    private int _paintedPixels;
 
     public unsafe Atlas(GL gl, Action beforeReuse)
     {
@@ -55,7 +57,11 @@ internal sealed class Atlas
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
         var (x, y) = Reserve(width, height);
 
-        // A screen that opens for the first time needs dozens of pictures at once: they are painted side by side, on the other cores.
+        // A screen that opens for the first time needs dozens of pictures at once: they are painted side by side, on the other cores,
+        // with only so many pixels of them waiting at a time.
+        if (_paintedPixels > MostPixelsWaiting)
+            Upload();
+        _paintedPixels += width * height;
         _painting.Add(new Painting(x, y, Task.Run(() => Paint(width, height, size, subject, paint))));
         var corner = new Vector2(x + 1, y + 1);
         return _cells[key] = new Area(corner, corner + size);
@@ -76,6 +82,7 @@ internal sealed class Atlas
         }
 
         _painting.Clear();
+        _paintedPixels = 0;
     }
 
     private static SKBitmap Paint<T>(int width, int height, Vector2 size, T subject, Action<SKCanvas, T> paint)
