@@ -28,8 +28,8 @@ internal static class GameLoop
                 return;
 
             audio.Play(Speaker.Current);
-            view.Draw();
-            if (isStarting && Stage.Scenes is [{ Name: IDFAPreload.MainSceneName }])
+            var isDrawn = view.Draw();
+            if (isDrawn && isStarting && Stage.Scenes is [{ Name: IDFAPreload.MainSceneName }])
             {
                 isStarting = false;
                 Log.Info("The main scene is on screen.");

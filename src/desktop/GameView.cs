@@ -17,6 +17,7 @@ public sealed class GameView : IDisposable
     private readonly bool _isShown;
     private readonly bool _followsWindow;
     private readonly bool _isPlayers;
+    private Scene? _newest;
 
     /// <summary>A view whose picture keeps one size, in a window or hidden.</summary>
     /// <exception cref="SurroundingsException">There is no display, or no OpenGL 3.3.</exception>
@@ -42,8 +43,14 @@ public sealed class GameView : IDisposable
     internal GlWindow Window { get; }
 
     /// <summary>Draws a frame, shows it if there is a window, and returns when the drawing has finished.</summary>
-    public void Draw()
+    /// <returns>
+    /// False for a frame that has just built a scene, which has done its share already: a window then keeps the picture before for one
+    /// frame more, and the new scene is first drawn in the next one, rather than both adding up to a hitch.
+    /// </returns>
+    public bool Draw()
     {
+        if (_isShown && TakeNewScene())
+            return false;
         if (_followsWindow)
             _renderer.Resize(Window.GameArea.Width, Window.GameArea.Height);
 
@@ -56,12 +63,13 @@ public sealed class GameView : IDisposable
         }
 
         if (_isPlayers)
-            return;
+            return true;
 
         // Nobody reads this window's events, but a desktop takes a window that leaves them lying for hung.
         SDL3.SDL_PumpEvents();
         SDL3.SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
         Window.Gl.Finish();
+        return true;
     }
 
     /// <summary>Draws a frame and returns its pixels: in a window, read from the window itself, as the player sees them.</summary>
@@ -94,6 +102,16 @@ public sealed class GameView : IDisposable
     }
 
     public void Dispose() => Window.Dispose();
+
+    /// <summary>Whether the scene on top is another than at the last call.</summary>
+    private bool TakeNewScene()
+    {
+        var newest = Stage.Scenes is [.., var last] ? last : null;
+        if (newest == _newest)
+            return false;
+        _newest = newest;
+        return newest is not null;
+    }
 
     // Drawing straight into the window saves a copy, but only a picture of its own can stand between bars.
     private RenderTarget Choose() => Window.PixelSize == _renderer.Size ? _renderer.WindowPicture : _renderer.Picture;
