@@ -46,7 +46,7 @@ internal sealed class Atlas
 
     /// <summary>
     /// The texels of a cell, y down, which <paramref name="paint"/> fills with premultiplied colour if it is new. It must be safe to call
-    /// on another thread: a new cell is painted on one, and is in the texture by the next <see cref="Upload"/>.
+    /// on another thread: new cells are painted side by side at the next <see cref="Upload"/>, which puts them in the texture.
     /// </summary>
     public Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
     {
@@ -57,25 +57,30 @@ internal sealed class Atlas
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
         var (x, y) = Reserve(width, height);
 
-        // A screen that opens for the first time needs dozens of pictures at once: they are painted side by side, on the other cores,
-        // with only so many pixels of them waiting at a time.
+        // A screen that opens for the first time needs dozens of pictures at once, so they wait to be painted together, with only so many
+        // pixels of them waiting at a time.
         if (_paintedPixels > MostPixelsWaiting)
             Upload();
         _paintedPixels += width * height;
-        _painting.Add(new Painting(x, y, Task.Run(() => Paint(width, height, size, subject, paint))));
+        _painting.Add(new Painting(x, y, () => Paint(width, height, size, subject, paint)));
         var corner = new Vector2(x + 1, y + 1);
         return _cells[key] = new Area(corner, corner + size);
     }
 
-    /// <summary>Puts the cells painted since the last call into the texture, once they are done.</summary>
+    /// <summary>Paints the cells asked for since the last call, side by side, and puts them into the texture.</summary>
     public unsafe void Upload()
     {
         if (_painting.Count == 0)
             return;
+
+        // This thread paints its share too, so the pictures are done even when every other worker is busy.
+        var bitmaps = new SKBitmap[_painting.Count];
+        Parallel.For(0, bitmaps.Length, i => bitmaps[i] = _painting[i].Paint());
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
-        foreach (var (x, y, painting) in _painting)
+        for (var i = 0; i < bitmaps.Length; i++)
         {
-            using var bitmap = painting.Result;
+            var (x, y, _) = _painting[i];
+            using var bitmap = bitmaps[i];
             _gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
                 (void*)bitmap.GetPixels());
@@ -122,5 +127,5 @@ internal sealed class Atlas
         return (space.X, space.Y);
     }
 
-    private readonly record struct Painting(int X, int Y, Task<SKBitmap> Bitmap);
+    private readonly record struct Painting(int X, int Y, Func<SKBitmap> Paint);
 }
