@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Modes.Endings;
 
 /// <summary>Hands over a mini game's prize, as it is or doubled for a video. The first claim is the only one.</summary>
-public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string videoPlacement, string coinPlacement) : AbstractPopup
+public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string videoPlacement, string coinPlacement) : PlayCoveringPopup
 {
     private bool _isClaimed;
 
@@ -22,8 +22,7 @@ public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string 
 
     protected override void OnShow()
     {
-        SceneObject.SetActive(true);
-        NoTouchAdManager.Instance?.Pause();
+        base.OnShow();
         SetClaimed(false);
         parts.ContinueButton.SceneObject.SetActive(false);
         parts.RvMultiplierButton.Hide();
@@ -35,19 +34,6 @@ public abstract class AbstractPrizePopup(AbstractPrizePopup.Parts parts, string 
             .Call(parts.RvMultiplierButton.Show)
             .Wait(1)
             .Call(() => parts.ContinueButton.SceneObject.SetActive(true)));
-    }
-
-    protected override void OnHide()
-    {
-        NoTouchAdManager.Instance?.Resume();
-        SceneObject.SetActive(false);
-    }
-
-    // The mini game is left from this popup, which goes with its scene.
-    protected override void OnDestroy()
-    {
-        if (IsShown)
-            NoTouchAdManager.Instance?.Resume();
     }
 
     private void ClaimRewardAndContinue(int multiplier)

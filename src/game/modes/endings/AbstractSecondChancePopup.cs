@@ -1,7 +1,7 @@
 namespace Rimshot.Game.Modes.Endings;
 
 /// <summary>Shows the prize that is at stake after a loss in a mini game, and sells another try for a video.</summary>
-public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts parts, string videoPlacement) : AbstractPopup
+public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts parts, string videoPlacement) : PlayCoveringPopup
 {
     public event Action? ContinueEvent;
 
@@ -17,8 +17,7 @@ public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts 
 
     protected override void OnShow()
     {
-        SceneObject.SetActive(true);
-        NoTouchAdManager.Instance?.Pause();
+        base.OnShow();
         parts.ContinueRVButton.Hide();
         parts.NoThanksButton.SceneObject.SetActive(false);
         parts.Container.LocalScale = Vector3.Zero;
@@ -28,19 +27,6 @@ public abstract class AbstractSecondChancePopup(AbstractSecondChancePopup.Parts 
             .Call(parts.ContinueRVButton.Show)
             .Wait(1)
             .Call(() => parts.NoThanksButton.SceneObject.SetActive(true)));
-    }
-
-    protected override void OnHide()
-    {
-        NoTouchAdManager.Instance?.Resume();
-        SceneObject.SetActive(false);
-    }
-
-    // Declining leaves the mini game with this popup still up.
-    protected override void OnDestroy()
-    {
-        if (IsShown)
-            NoTouchAdManager.Instance?.Resume();
     }
 
     private void OnPurchaseFinished(bool isPaid)

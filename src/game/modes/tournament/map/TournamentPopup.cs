@@ -12,7 +12,7 @@ public sealed class TournamentPopup(
     Button backButton,
     Label timerText,
     Transform playerIcon,
-    UiCoinAnimation coinAnimation) : AbstractPopup
+    UiCoinAnimation coinAnimation) : PlayCoveringPopup
 {
     public const string CoinPlacement = "Tournament";
 
@@ -109,27 +109,13 @@ public sealed class TournamentPopup(
 
     protected override void OnShow()
     {
-        SceneObject.SetActive(true);
-        NoTouchAdManager.Instance?.Pause();
+        base.OnShow();
         ShowTime();
         HideButtons();
         if (Clock.IsTimerStarted)
             ShowContinueButton(true);
         else
             ShowStartButton();
-    }
-
-    protected override void OnHide()
-    {
-        NoTouchAdManager.Instance?.Resume();
-        SceneObject.SetActive(false);
-    }
-
-    // The way back to the main game leaves from the map, which goes with its scene.
-    protected override void OnDestroy()
-    {
-        if (IsShown)
-            NoTouchAdManager.Instance?.Resume();
     }
 
     private void ShowTime() => timerText.Text = Clock.GetFormattedRemainingTime();
