@@ -3,8 +3,10 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 vertexColor;
-layout(location = 4) in mat4 localToWorld;
-layout(location = 8) in vec4 tint;
+
+// Each instance is five texels: the four columns of its matrix, and its tint.
+uniform samplerBuffer instances;
+uniform int firstInstance;
 
 uniform mat4 worldToClip, worldToMap;
 uniform vec3 eye, forward, toLight;
@@ -21,6 +23,9 @@ out float shine;
 
 void main()
 {
+    int at = (firstInstance + gl_InstanceID) * 5;
+    mat4 localToWorld = mat4(texelFetch(instances, at), texelFetch(instances, at + 1), texelFetch(instances, at + 2), texelFetch(instances, at + 3));
+    vec4 tint = texelFetch(instances, at + 4);
     vec4 world = localToWorld * vec4(position, 1.0);
     gl_Position = worldToClip * world;
     texturePoint = uv * tiling.xy + tiling.zw;

@@ -182,8 +182,7 @@ internal sealed class CameraPass
         _gl.SetBlending(material.Blend != Blend.Opaque);
         if (material.Texture is { } texture)
             _textures.Bind(texture);
-        _shaders.Use(item, camera);
-        _meshes.Draw(item);
+        _meshes.Draw(item, _shaders.Use(item, camera));
     }
 
     /// <summary>An item's place in the order of drawing.</summary>

@@ -1,18 +1,40 @@
+using Rimshot.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.World;
 
-/// <summary>Keeps meshes on the graphics card for as long as they are in use, and draws them.</summary>
-internal sealed unsafe class MeshBuffers(GL gl)
+/// <summary>
+/// Keeps meshes on the graphics card for as long as they are in use, and draws them. A mesh's vertex layout is set once, when it is
+/// uploaded: the vertex shader reads each draw's instances from a buffer texture, from <c>firstInstance</c> on. Pointing the layout at
+/// each draw's instances instead made drivers lay the vertices out anew, and compile the vertex shaders again for that layout, on the
+/// frames after a mesh was first drawn.
+/// </summary>
+internal sealed unsafe class MeshBuffers
 {
-    private const int FramesKeptUnused = 600;
-    private const uint FirstInstanceAttribute = 4;
-    private const uint InstanceAttributes = 5;
+    /// <summary>The texture unit of the instances, past those of the surfaces' pictures and the shadow map.</summary>
+    public const int InstanceUnit = 2;
 
+    private const int FramesKeptUnused = 600;
+
+    private readonly GL _gl;
     private readonly Dictionary<Mesh, Buffers> _kept = [];
-    private readonly Buffers _streamed = Create(gl);
-    private readonly uint _instances = gl.GenBuffer();
+    private readonly Buffers _streamed;
+    private readonly uint _instances;
+    private readonly uint _instanceTexture;
     private int _frame;
+
+    public MeshBuffers(GL gl)
+    {
+        _gl = gl;
+        _streamed = Create(gl);
+        _instances = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, _instances);
+        _instanceTexture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + InstanceUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, _instanceTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _instances);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
 
     /// <summary>Lets go of the meshes that have not been drawn for a while.</summary>
     public void NextFrame()
@@ -23,8 +45,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
         {
             if (_frame - buffers.LastUsed < FramesKeptUnused)
                 continue;
-            gl.DeleteVertexArray(buffers.Layout);
-            gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
+            _gl.DeleteVertexArray(buffers.Layout);
+            _gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
             _kept.Remove(mesh);
         }
     }
@@ -32,23 +54,17 @@ internal sealed unsafe class MeshBuffers(GL gl)
     /// <summary>Takes the instances that the items drawn from now on refer to.</summary>
     public void SetInstances(ReadOnlySpan<Instance> instances)
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        _gl.BindBuffer(BufferTargetARB.TextureBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.TextureBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
+    /// <param name="program">In use, and reading its instances as the surface and shadow shaders do.</param>
     /// <param name="bodyOnly">Leaves out the drawn edges, as a shadow may.</param>
-    public void Draw(in DrawItem item, bool bodyOnly = false)
+    public void Draw(in DrawItem item, ShaderProgram program, bool bodyOnly = false)
     {
         Bind(item.Mesh);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        for (var i = 0u; i < InstanceAttributes; i++)
-        {
-            var offset = item.FirstInstance * sizeof(Instance) + i * sizeof(Vector4);
-            gl.VertexAttribPointer(
-                FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), (void*)offset);
-        }
-
-        gl.DrawElementsInstanced(
+        program.Set("firstInstance", item.FirstInstance);
+        _gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)(bodyOnly ? item.Mesh.BodyIndices : item.Mesh.Indices).Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
     }
 
@@ -67,12 +83,6 @@ internal sealed unsafe class MeshBuffers(GL gl)
             offset += floats * sizeof(float);
         }
 
-        for (; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribDivisor(attribute, 1);
-        }
-
         return buffers;
     }
 
@@ -85,17 +95,17 @@ internal sealed unsafe class MeshBuffers(GL gl)
         }
 
         if (!_kept.TryGetValue(mesh, out var buffers))
-            Upload(mesh, _kept[mesh] = buffers = Create(gl), BufferUsageARB.StaticDraw);
+            Upload(mesh, _kept[mesh] = buffers = Create(_gl), BufferUsageARB.StaticDraw);
         buffers.LastUsed = _frame;
-        gl.BindVertexArray(buffers.Layout);
+        _gl.BindVertexArray(buffers.Layout);
     }
 
     private void Upload(Mesh mesh, Buffers buffers, BufferUsageARB usage)
     {
-        gl.BindVertexArray(buffers.Layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        _gl.BindVertexArray(buffers.Layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
     }
 
     private sealed record Buffers(uint Layout, uint Vertices, uint Indices)

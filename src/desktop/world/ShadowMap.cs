@@ -69,10 +69,11 @@ internal sealed unsafe class ShadowMap
         _gl.FrontFace(FrontFaceDirection.CW);
         _shader.Use();
         _shader.Set("worldToMap", WorldToMap);
+        _shader.Set("instances", MeshBuffers.InstanceUnit);
         foreach (var index in _casters)
         {
             _gl.Switch(EnableCap.CullFace, !list.Items[index].Material.IsDoubleSided);
-            _meshes.Draw(list.Items[index], bodyOnly: true);
+            _meshes.Draw(list.Items[index], _shader, bodyOnly: true);
         }
 
         _gl.Disable(EnableCap.ScissorTest);

@@ -35,7 +35,8 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         _knowTheCamera.Clear();
     }
 
-    public void Use(in DrawItem item, SceneCamera camera)
+    /// <summary>Puts the program for the item's material in use, and returns it.</summary>
+    public ShaderProgram Use(in DrawItem item, SceneCamera camera)
     {
         var material = item.Material;
         var features = FeaturesOf(item);
@@ -50,6 +51,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         program.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("gloss", material.Gloss);
+        return program;
     }
 
     private Features FeaturesOf(in DrawItem item)
@@ -83,6 +85,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         program.Set("haze", lighting.Haze);
         program.Set("hazeRange", new Vector2(lighting.HazeStart, MathF.Max(lighting.HazeEnd - lighting.HazeStart, 0.01f)));
         program.Set("shadowMap", ShadowMap.TextureUnit);
+        program.Set("instances", MeshBuffers.InstanceUnit);
         program.Set("worldToMap", shadows.WorldToMap);
         program.Set("shadowTexel", shadows.Texel);
         program.Set("shadowSpread", 0.9f / ShadowMap.Size);
