@@ -1,4 +1,5 @@
 using Rimshot.Desktop;
+using Rimshot.Game.Hosting;
 
 namespace Rimshot.Benchmarks;
 
@@ -36,6 +37,9 @@ internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerabl
     {
         var reference = ReferenceScene.MeasureApart();
         yield return reference;
+
+        // The program rehearses the game while its window opens, and its start is over before a player can open anything.
+        Rehearsal.Run();
         foreach (var figure in measure(new DrawingBenchmarks(reference.Value)))
             yield return figure;
     }

@@ -45,4 +45,15 @@ public class ModelTests
 
         Assert.All(list.Items.ToArray(), item => Assert.True(float.IsFinite(item.Bounds.Size.Length())));
     }
+
+    /// <summary>A bonus game's court in other colours would otherwise bake a landscape of its own at its first opening.</summary>
+    [Fact]
+    public void A_court_in_other_colours_shares_its_landscape()
+    {
+        var repainted = CourtTheme.Peaks with { Name = "Repainted", Wall = Color.Hex(0x58b7f5), Paint = Color.Hex(0xff8a2b) };
+
+        Assert.Same(Backdrop.Landscape(CourtTheme.Peaks).Near, Backdrop.Landscape(repainted).Near);
+        Assert.Same(Backdrop.Landscape(CourtTheme.Peaks).Beyond, Backdrop.Landscape(repainted).Beyond);
+        Assert.NotSame(Backdrop.Landscape(CourtTheme.Peaks).Near, Backdrop.Landscape(CourtTheme.Beach).Near);
+    }
 }

@@ -63,9 +63,13 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
         list.Add(Bake(Cloud), _solid, _clouds);
     }
 
-    /// <summary>A theme's landscape, in front of the clouds and beyond them, baked on first use by whichever thread comes first.</summary>
-    public static (Mesh Near, Mesh Beyond) Landscape(CourtTheme theme) =>
-        (Bake(theme, static theme => Painted(theme, isBeyond: false)), Bake(theme, static theme => Painted(theme, isBeyond: true)));
+    /// <summary>
+    /// A theme's landscape, in front of the clouds and beyond them, baked on first use by whichever thread comes first. A bonus game's
+    /// place that is one of the courts in other colours has that court's landscape, and shares its meshes.
+    /// </summary>
+    public static (Mesh Near, Mesh Beyond) Landscape(CourtTheme theme) => (
+        Bake(theme.Landscape, static land => Painted(land, isBeyond: false)),
+        Bake(theme.Landscape, static land => Painted(land, isBeyond: true)));
 
     /// <summary>Sends a shape back to a depth and enlarges it to match, so that the court's camera sees it where it was modelled.</summary>
     internal static Shape Recede(Shape shape, float depth) => shape.At(0, -Eye.Y).Scaled(Magnification(depth)).At(0, Eye.Y, depth);
@@ -75,9 +79,9 @@ public sealed class Backdrop(CourtTheme theme) : Drawable
     private static float Drift(float start, float speed) => Scalar.Repeat(start * SkyWidth + speed * Time.Now, SkyWidth) - SkyWidth / 2;
 
     /// <summary>The landscape's layers beyond the clouds, or those in front of them, in the order of painting.</summary>
-    private static Shape Painted(CourtTheme theme, bool isBeyond)
+    private static Shape Painted(Func<Shape> land, bool isBeyond)
     {
-        var landscape = theme.Landscape();
+        var landscape = land();
         var flat = landscape.Where(point => point.Z >= FlatFrom && point.Z >= Parting == isBeyond).BackToFront(Vector3.Forward);
         return isBeyond ? flat : flat + landscape.Where(point => point.Z < FlatFrom);
     }
