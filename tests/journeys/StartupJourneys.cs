@@ -159,6 +159,16 @@ public sealed class StartupJourneys
         Assert.Equal(1, loads);
     }
 
+    [Fact]
+    public void A_line_of_the_game_log_costs_the_frame_nothing_but_its_text()
+    {
+        const string text = "InterstitialAdLoadFailedEvent 204";
+        using var game = Playtest.Launch();
+        game.Until("MainScene", seconds: 1);
+        Assert.Equal(0, Allocations.Of(() => Log.Info(text)));
+        Assert.Matches($@"^\d{{4}}-\d\d-\d\d \d\d:\d\d:\d\dZ Info    {text}$", game.ReadFile(DataFolder.LogFile)!.Split('\n')[^2]);
+    }
+
     private static Playtest FirstLaunch(string configuration, GameSettings? settings = null)
     {
         var game = new Playtest();

@@ -13,8 +13,8 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
     /// <summary>In units a second: a trail has room from the start for what it sheds at this speed.</summary>
     private const float FastestTravel = 20;
 
-    private readonly List<Particle> _particles =
-        new(Math.Min(recipe.Burst + (int)((recipe.Rate + recipe.RatePerUnit * FastestTravel) * recipe.Life.Max), MostParticles));
+    // A play leaves what an earlier one has in the air, so there is room for two: a replay does not have to grow the list.
+    private readonly List<Particle> _particles = new(Math.Min(2 * ParticlesOfOnePlay(recipe), MostParticles));
     private bool _isEmitting;
     private bool _hasBurst;
     private float _elapsed;
@@ -109,6 +109,9 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
         if (_isEmitting)
             Emit(seconds);
     }
+
+    private static int ParticlesOfOnePlay(ParticleRecipe recipe) =>
+        recipe.Burst + (int)MathF.Ceiling((recipe.Rate + recipe.RatePerUnit * FastestTravel) * recipe.Life.Max);
 
     private void Start() => (_isEmitting, _hasBurst, _elapsed, _owed) = (true, false, -recipe.Delay, 0);
 

@@ -10,7 +10,10 @@ public sealed class BoundedFile(string path, long limitBytes) : IDisposable
 {
     private FileStream? _stream;
 
-    public void WriteLine(string line)
+    // Kept, since the game log has lines in play, and a frame must not allocate for them.
+    private byte[] _bytes = new byte[256];
+
+    public void WriteLine(ReadOnlySpan<char> line)
     {
         try
         {
@@ -20,7 +23,12 @@ public sealed class BoundedFile(string path, long limitBytes) : IDisposable
                 File.Move(path, $"{path}.old", overwrite: true);
             }
 
-            Open().Write(Encoding.UTF8.GetBytes($"{line}\n"));
+            var most = Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
+            if (_bytes.Length < most)
+                _bytes = new byte[Math.Max(most, 2 * _bytes.Length)];
+            var length = Encoding.UTF8.GetBytes(line, _bytes);
+            _bytes[length] = (byte)'\n';
+            Open().Write(_bytes, 0, length + 1);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -12,11 +12,13 @@ public sealed class RunningGame : IDisposable
     private readonly DataFolder _folder;
     private readonly BoundedFile _log;
     private readonly BoundedFile _analytics;
+    private readonly IDevice _device;
+    private char[] _logLine = new char[256];
 
     /// <summary>Takes over <paramref name="folder"/> and asks for the loader scene, which the first tick loads.</summary>
     public RunningGame(DataFolder folder, IDevice device, int seed, IReadOnlyDictionary<string, bool>? switches = null)
     {
-        _folder = folder;
+        (_folder, _device) = (folder, device);
         _log = new BoundedFile(folder.PathOf(DataFolder.LogFile), Megabyte);
         _analytics = new BoundedFile(folder.PathOf(DataFolder.AnalyticsFile), 8 * Megabyte);
 
@@ -27,7 +29,7 @@ public sealed class RunningGame : IDisposable
             Seed = seed,
             Switches = switches ?? new Dictionary<string, bool>(),
         });
-        Launch.Logged += entry => _log.WriteLine($"{device.UtcNow:u} {entry.Level,-7} {entry.Text}");
+        Launch.Logged += WriteLog;
 
         Services = new LocalServices(folder.Settings, new HouseCards(), () => folder.Read(DataFolder.ConfigurationFile));
         Services.Journal.Recorded += entry => _analytics.WriteLine(entry.ToJson());
@@ -55,5 +57,24 @@ public sealed class RunningGame : IDisposable
         _log.Dispose();
         _analytics.Dispose();
         _folder.Dispose();
+    }
+
+    /// <summary>Formats the line in place: the log has lines in play, such as an advert's failed load, and a frame must not allocate.</summary>
+    private void WriteLog(LogEntry entry)
+    {
+        int length;
+        while (!TryFormat(_logLine, entry, out length))
+            _logLine = new char[2 * _logLine.Length];
+        _log.WriteLine(_logLine.AsSpan(0, length));
+    }
+
+    // The time is formatted on its own, since an interpolated one allocates.
+    private bool TryFormat(Span<char> line, LogEntry entry, out int length)
+    {
+        length = 0;
+        if (!_device.UtcNow.TryFormat(line, out var time, "u") || !line[time..].TryWrite($" {entry.Level,-7} {entry.Text}", out var rest))
+            return false;
+        length = time + rest;
+        return true;
     }
 }

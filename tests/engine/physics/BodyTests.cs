@@ -184,6 +184,23 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(0, Allocations.Of(() => _game.Run(1)));
     }
 
+    [Fact]
+    public void A_body_that_lands_for_the_first_time_allocates_nothing()
+    {
+        Floor();
+        var crates = Enumerable.Range(0, 5).Select(i => Stage.Spawn(new SceneObject("Crate", new Vector3(i * 2 - 4, 1, 0)).With(
+            new Body { HasGravity = false, Locks = Locks.Plane },
+            new BoxCollider(new Vector3(0.5f)))).Require<Body>()).ToList();
+        _game.Run(1);
+        var next = 0;
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            crates[next++].HasGravity = true;
+            _game.Run(1);
+        }));
+        Assert.All(crates, crate => Assert.InRange(crate.Position.Y, 0.2f, 0.3f));
+    }
+
     private void Steps(int count)
     {
         var counter = _game.Add(new StepCounter());

@@ -85,10 +85,11 @@ public sealed class LevelJourneys
         game.Until(() => game.Ball.Body.Position.Y > -0.5f, seconds: 2);
 
         Assert.True(game.TakeBall());
+        var zap = game.Player.SceneObject.Find("ElectricZap")!.Require<ParticleSystem>();
+        game.Until(() => zap.IsPlaying, seconds: 1);
         game.Wait(1);
 
         Assert.InRange(game.Player.Transform.Position.Y, -4, -1.5f);
-        Assert.Contains(game.Player.SceneObject.Children, child => child.Name == "ElectricZap");
     }
 
     [Theory]

@@ -16,6 +16,14 @@ internal sealed class ContactSolver : IDisposable
     private const float CornerReach = 0.005f;
     private const int Corners = 8;
 
+    // Jitter keeps what contacts need once a step has needed it, but grows it when a step has more contacts than any before, or joins
+    // two bodies for the first time: the first bounce of its kind then allocates. So the solver begins with this many spare twins that
+    // have been through a step with this many contacts each, and each touching the next. Every contact is made afresh for each solve,
+    // so a twin that has been through it solves as a new one would.
+    private const int TwinsAhead = 8;
+    private const int ContactsAhead = 8;
+    private const float WarmUpSeconds = 0.005f;
+
     private readonly List<Arbiter> _contacts = [];
     private readonly Stack<RigidBody> _spareTwins = [];
     private readonly World _world = new()
@@ -29,6 +37,7 @@ internal sealed class ContactSolver : IDisposable
     {
         Solid.WarmUp();
         EmptyPairList(_world.DynamicTree);
+        GrowAhead();
     }
 
     public void Add(Body body)
@@ -114,6 +123,31 @@ internal sealed class ContactSolver : IDisposable
         var slots = pairs?.GetType().GetField("Slots", Fields);
         if (slots?.GetValue(pairs) is Array { Length: > 1 } all && tree.HashSetInfo.Count == 0)
             slots.SetValue(pairs, Array.CreateInstance(all.GetType().GetElementType()!, 1));
+    }
+
+    private void GrowAhead()
+    {
+        for (var i = 0; i < TwinsAhead; i++)
+        {
+            var twin = _world.CreateRigidBody();
+            for (var slot = 0; slot < ContactsAhead; slot++)
+                Touch(i, slot, twin, _world.NullBody);
+            if (_spareTwins.TryPeek(out var last))
+                Touch(i, ContactsAhead, twin, last);
+            _spareTwins.Push(twin);
+        }
+
+        Solve([], WarmUpSeconds);
+        foreach (var twin in _spareTwins)
+            twin.MotionType = MotionType.Static;
+
+        // With ids that no collider has.
+        void Touch(int i, int slot, RigidBody twin, RigidBody other)
+        {
+            _world.GetOrCreateArbiter(ulong.MaxValue - (ulong)i, (ulong)slot, twin, other, out var arbiter);
+            _world.RegisterContact(arbiter, JVector.Zero, -JVector.UnitY * CornerReach, JVector.UnitY);
+            _contacts.Add(arbiter);
+        }
     }
 
     private static MotionAxes Allowed(Locks locks) =>

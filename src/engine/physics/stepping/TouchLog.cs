@@ -3,11 +3,14 @@ namespace Rimshot.Engine.Physics.Stepping;
 /// <summary>Compares each round's touches with the last round's and tells the listeners what began and ended, in the order found.</summary>
 internal sealed class TouchLog(bool isForTriggers)
 {
-    private readonly List<Component> _listeners = [];
-    private List<Touch> _found = [];
-    private List<Touch> _known = [];
-    private HashSet<long> _foundKeys = [];
-    private HashSet<long> _knownKeys = [];
+    // Room for more touches than a match has at once, so that a bounce or a crossing never has to grow the lists.
+    private const int TouchesAhead = 64;
+
+    private readonly List<Component> _listeners = new(TouchesAhead);
+    private List<Touch> _found = new(TouchesAhead);
+    private List<Touch> _known = new(TouchesAhead);
+    private HashSet<long> _foundKeys = new(TouchesAhead);
+    private HashSet<long> _knownKeys = new(TouchesAhead);
 
     private enum Phase
     {

@@ -11,6 +11,12 @@ public sealed class CharacterTests : IDisposable
 
     private bool IsHolding => _court.Player.Controller.IsBallWithPlayer;
 
+    private void RunInto()
+    {
+        (Body.Transform.Position, Body.Velocity) = (PracticeCourt.Spawn, Vector3.Right * 4);
+        _court.Sandbox.Run(0.3f);
+    }
+
     public void Dispose() => _court.Dispose();
 
     [Fact]
@@ -79,17 +85,18 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void Touching_a_no_player_zone_shocks_the_character_for_two_seconds()
+    public void Touching_a_no_player_zone_shocks_the_character_and_a_later_touch_allocates_nothing()
     {
         var zone = _court.Sandbox.Add(new BoxCollider(Vector3.One), PracticeCourt.Spawn + Vector3.Right * 1.2f).SceneObject;
-        zone.With(new NoPlayerZoneController(MatchEffects.ElectricZap)).Layer = Layers.NoPlayerZone;
-        Body.Velocity = Vector3.Right * 4;
-        _court.Sandbox.Run(0.3f);
-        Assert.NotNull(_court.Player.Root.Find("ElectricZap"));
+        zone.With(new NoPlayerZoneController()).Layer = Layers.NoPlayerZone;
+        var zap = _court.Player.Root.Find("ElectricZap")!.Require<ParticleSystem>();
+        RunInto();
+        Assert.True(zap.IsPlaying);
 
-        zone.Destroy();
-        _court.Sandbox.Run(2.1f);
-        Assert.Null(_court.Player.Root.Find("ElectricZap"));
+        _court.Sandbox.Run(2);
+        Assert.False(zap.IsPlaying);
+        Assert.Equal(0, Allocations.Of(RunInto));
+        Assert.True(zap.IsPlaying);
     }
 
     [Fact]

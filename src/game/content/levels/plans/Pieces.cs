@@ -70,7 +70,7 @@ public static class Pieces
 
     /// <summary>Balls fly through it; characters bounce off with a shock, and cannot follow their ball into it.</summary>
     public static Piece NoPlayerZone(Pair at, Pair size) => () => Placed("No-player Zone", at, 0, Layers.NoPlayerZone)
-        .With(Box(size.Size, CourtPhysics.Wall), new NoPlayerZoneController(MatchEffects.ElectricZap))
+        .With(Box(size.Size, CourtPhysics.Wall), new NoPlayerZoneController())
         .WithChildren(ObstacleModels.NoPlayerZone(size.Size));
 
     /// <summary>Arrows, under a little basket, that point the way up to the real one while it is out of sight.</summary>

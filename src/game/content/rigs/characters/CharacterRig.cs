@@ -24,11 +24,14 @@ public sealed class CharacterRig
             AddSounds(departure);
         var stars = MatchEffects.DizzyStars();
         Puppet.View.AddChild("Crown", Vector3.Up * 1.45f).AddChild(stars.SceneObject);
+        var zap = MatchEffects.ElectricZap();
+        Root.AddChild(zap.SceneObject);
 
         Root.With(
             new BallControllerProvider(Ball.Controller),
             new IgnoreColliders([Puppet.Collider], [Ball.Collider]),
-            new NonPlayerZoneModifier());
+            new NonPlayerZoneModifier(),
+            new ShockFeedback(zap));
         Score = Root.Add(new PlayerScoreManager(options.ScorePanel));
         Controller = Root.Add(new PlayerController(
             joystick, Puppet.HandBall, teleport, Score, Puppet.Body, Puppet.View.Transform, options.Settings));
