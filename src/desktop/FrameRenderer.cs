@@ -23,6 +23,7 @@ internal sealed class FrameRenderer
         _interface = new InterfacePass(gl, pictures);
         _resolve = new ResolvePass(gl);
         (WindowPicture, _canvas) = CreateTargets(width, height);
+        Prepare();
     }
 
     /// <summary>Off screen. A window of just the right size does without it, so it is made when first asked for.</summary>
@@ -60,6 +61,27 @@ internal sealed class FrameRenderer
         }
 
         DrawInterface(picture, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Draws once, to a pixel or to none, in each of the fixed ways that a frame may draw on each kind of target: a driver that compiles
+    /// its shaders for each way then does so while the window opens, rather than when a screen that needs one first shows. The window's
+    /// next picture is drawn whole before it is shown, so what is left there shows nowhere.
+    /// </summary>
+    private void Prepare()
+    {
+        var pixel = new Viewport(Vector2.Zero, Vector2.Zero);
+        using var picture = new RenderTarget(_gl, 1, 1);
+        _cameraPass.Prepare(_canvas);
+        _interface.Prepare(testsDepth: true);
+        _interface.Prepare(testsDepth: false);
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[WindowPicture, picture])
+        {
+            _resolve.Draw(_canvas, target, pixel, isOpaque: true);
+            _resolve.Draw(_canvas, target, pixel, isOpaque: false);
+            target.Bind();
+            _interface.Prepare(testsDepth: false);
+        }
     }
 
     private void DrawInterface(RenderTarget picture, int upToOrder)

@@ -57,6 +57,9 @@ internal sealed class InterfacePass
         return false;
     }
 
+    /// <summary>Has the driver make ready what drawing widgets on the bound target takes, leaving no pixel.</summary>
+    public void Prepare(bool testsDepth) => _batch.Prepare(testsDepth);
+
     /// <summary>Draws those widgets that stand in the world, as <paramref name="camera"/> sees them.</summary>
     public void DrawWorld(SceneCamera camera, in Matrix4x4 toClipSpace, Widgets which)
     {

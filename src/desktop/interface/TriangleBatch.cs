@@ -55,6 +55,14 @@ internal sealed unsafe class TriangleBatch
             (_vertices[_count], _vertices[_count + 1], _vertices[_count + 2]) = (corners[0], corners[i - 1], corners[i]);
     }
 
+    /// <summary>Draws a triangle with no area, which leaves no pixel but has the driver make ready what drawing on that target takes.</summary>
+    public void Prepare(bool testsDepth)
+    {
+        TestsDepth = testsDepth;
+        AddFan([default, default, default]);
+        Flush();
+    }
+
     public void Flush()
     {
         Atlas.Upload();

@@ -47,6 +47,15 @@ internal sealed class CameraPass
 
     public void NextFrame() => _meshes.NextFrame();
 
+    /// <summary>Paints the sky both ways over the target's viewport, so that the driver makes ready what each takes.</summary>
+    public void Prepare(RenderTarget target)
+    {
+        target.Bind();
+        _gl.Viewport(0, 0, 1, 1);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _sky.Prepare();
+    }
+
     /// <summary>Gathers what the camera sees, for the next <see cref="Draw"/>.</summary>
     public void Look(SceneCamera camera)
     {

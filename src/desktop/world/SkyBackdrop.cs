@@ -29,6 +29,14 @@ internal sealed class SkyBackdrop(GL gl)
 
     public void Draw(Sky sky) => Paint(sky, testsDepth: true);
 
+    /// <summary>Paints a sky both ways over the bound target's viewport, so that the driver makes ready what each takes.</summary>
+    public void Prepare()
+    {
+        var sky = new Sky(Color.Black, Color.Black, Color.Black);
+        Paint(sky, testsDepth: false);
+        Paint(sky, testsDepth: true);
+    }
+
     private void Paint(Sky sky, bool testsDepth)
     {
         gl.Switch(EnableCap.DepthTest, testsDepth);
