@@ -13,8 +13,11 @@ public sealed class ParticleSystem(ParticleRecipe recipe, bool playsOnEnable = f
     /// <summary>In units a second: a trail has room from the start for what it sheds at this speed.</summary>
     private const float FastestTravel = 20;
 
-    private readonly List<Particle> _particles =
-        new(Math.Min(recipe.Burst + (int)((recipe.Rate + recipe.RatePerUnit * FastestTravel) * recipe.Life.Max), MostParticles));
+    /// <summary>A burst, such as a basket's, is often played again while the one before is still in the air.</summary>
+    private const int BurstsInTheAir = 2;
+
+    private readonly List<Particle> _particles = new(Math.Min(
+        BurstsInTheAir * recipe.Burst + (int)((recipe.Rate + recipe.RatePerUnit * FastestTravel) * recipe.Life.Max), MostParticles));
     private bool _isEmitting;
     private bool _hasBurst;
     private float _elapsed;
