@@ -1,23 +1,21 @@
 using Rimshot.Game.Content.Models.Court;
 using Rimshot.Game.Content.Scenes;
 using Rimshot.Game.Content.Tables;
+using Rimshot.Game.Match.Menu;
+using Rimshot.Game.Match.Screens;
 
 namespace Rimshot.Game.Hosting;
 
 /// <summary>
-/// Plays the game's first frames unseen, with no files and no player, and then opens every mini game once. Run on another thread while
-/// the window opens, it leaves the code loaded and the shared meshes baked for the launch that counts. Most of what a mini game's first
-/// opening costs is the process's own: code that runs for the first time, and meshes baked once for every launch. So neither the menu's
-/// first picture nor the first opening of any mini game pays for them.
+/// Plays the game's first frames unseen, with no files and no player: a level from its start through a basket and the win to the
+/// screens after it and the next level's build, and then every mini game once, up to the start of its first level. Run on another
+/// thread while the window opens, it leaves the code loaded and the shared meshes baked for the launch that counts. Most of what a
+/// first level, a first win or a mini game's first opening costs is the process's own: code that runs for the first time, and meshes
+/// baked once for every launch. So none of that is paid for in a frame that the player sees.
 /// </summary>
 public static class Rehearsal
 {
-    private const int Frames = 10;
-
-    /// <summary>A mini game's creation, its first layout and its first round of routines.</summary>
-    private const int FramesInMiniGame = 4;
-
-    /// <returns>The scenes of the mini games that opened.</returns>
+    /// <returns>What was played, in order: the screens answered and the level's steps, then each mini game opened and started.</returns>
     /// <exception cref="AggregateException">Something failed in the game meanwhile.</exception>
     public static IReadOnlyList<string> Run()
     {
@@ -29,45 +27,164 @@ public static class Rehearsal
         using var launch = new Launch(new LaunchOptions(new SimulatedDevice()) { Scenes = SceneCatalogue.All, Switches = switches });
         List<Exception> failures = [];
         launch.CallbackFailed += failures.Add;
-        Stage.Load(SceneCatalogue.Loader);
-        for (var i = 0; i < Frames || (i < 3 * Frames && GameManager.Instance is null); i++)
-            launch.Tick(1 / 60f);
-        List<SceneCamera> cameras = [];
-        Draw(cameras);
-
-        List<string> opened = [];
+        var play = new Play(launch);
+        play.Start();
         if (GameManager.Instance is { } manager)
         {
+            play.Level(manager);
             foreach (var miniGame in MiniGames.Catalogue)
-            {
-                if (Open(launch, manager, miniGame, cameras))
-                    opened.Add(miniGame.SceneName);
-            }
+                play.Open(manager, miniGame);
         }
 
         landscapes.Wait();
-        return failures.Count == 0 ? opened : throw new AggregateException(failures);
+        return failures.Count == 0 ? play.Steps : throw new AggregateException(failures);
     }
 
-    /// <summary>Opens a mini game, draws it, and leaves it as a player who gives up does.</summary>
-    private static bool Open(Launch launch, GameManager manager, MiniGameInfo miniGame, List<SceneCamera> cameras)
+    private sealed class Play(Launch launch)
     {
-        manager.LoadMiniGame(miniGame.Type);
-        for (var i = 0; i < FramesInMiniGame; i++)
-            launch.Tick(1 / 60f);
-        Draw(cameras);
-        var isOpen = Stage.Scenes.Any(scene => scene.Name == miniGame.SceneName);
-        Stage.Find<CurrentMiniGameEventProvider>()?.DispatchMiniGameFinishedEvent(isWin: false);
-        for (var i = 0; i < FramesInMiniGame; i++)
-            launch.Tick(1 / 60f);
-        return isOpen;
-    }
+        private const int Frames = 10;
 
-    /// <summary>Some meshes, such as a court's landscape, are baked only when they are first drawn.</summary>
-    private static void Draw(List<SceneCamera> cameras)
-    {
-        SceneCamera.Collect(cameras);
-        foreach (var camera in cameras)
-            new DrawList().Fill(camera);
+        /// <summary>A mini game's creation, its first layout and its first round of routines.</summary>
+        private const int FramesInMiniGame = 4;
+
+        /// <summary>Enough for a show animation and a popup's first routines.</summary>
+        private const int FramesPerScreen = 30;
+
+        private const int MostScreens = 6;
+
+        /// <summary>
+        /// The last level of the first court: one that a player who has been here before plays, with all the screens after a win,
+        /// and whose next level is on another court.
+        /// </summary>
+        private const int LevelIndex = 4;
+
+        /// <summary>Over the rim, and fast enough to fall through its trigger in a few physics steps.</summary>
+        private static readonly Vector3 DropHeight = Vector3.Up * 1.5f;
+
+        private static readonly Vector3 DropVelocity = Vector3.Down * 8;
+
+        private readonly List<SceneCamera> _cameras = [];
+
+        public List<string> Steps { get; } = [];
+
+        /// <summary>The game's first frames, up to the main scene.</summary>
+        public void Start()
+        {
+            Preferences.SetInt(LevelManager.MainKey, LevelIndex);
+
+            // The program writes each entry as a line of its journal.
+            Platform.StandIns.Journal.Recorded += entry => entry.ToJson();
+
+            Stage.Load(SceneCatalogue.Loader);
+            for (var i = 0; i < Frames || (i < 3 * Frames && GameManager.Instance is null); i++)
+                launch.Tick(1 / 60f);
+            Draw();
+        }
+
+        /// <summary>
+        /// Starts the level from the menu, drops the player's ball through the basket, has the referee declare the win, and answers
+        /// each screen after it until the next level is built and its menu is up.
+        /// </summary>
+        public void Level(GameManager manager)
+        {
+            void OnStarted(int index) => Steps.Add("level started");
+            void OnWon(int index) => Steps.Add("level won");
+            void OnBuilt(int index) => Steps.Add("next level built");
+            void OnBasket() => Steps.Add("basket");
+
+            // A player new to the game is asked for a name and given tickets first. The menu goes as a press on it makes it go.
+            var menu = Stage.Require<MainMenuPopup>(includeInactive: true);
+            AnswerScreens(() => !menu.IsShown, [menu]);
+            manager.LevelStartEvent += OnStarted;
+            menu.Hide();
+            Tick(Frames);
+            manager.LevelStartEvent -= OnStarted;
+
+            if (Stage.Find<MainPlayerTag>()?.Get<BallControllerProvider>()?.BallController is { } ball
+                && Stage.Find<BasketController>() is { } basket)
+            {
+                ball.PassedThroughBasketEvent += OnBasket;
+                ball.ThrowBall(DropVelocity);
+                ball.Transform.Position = basket.Transform.Position + DropHeight;
+                Tick(2 * FramesPerScreen);
+                Draw();
+                ball.PassedThroughBasketEvent -= OnBasket;
+            }
+
+            var shownInPlay = Stage.FindAll<AbstractPopup>().FindAll(popup => popup.IsShown);
+            manager.LevelCompletedEvent += OnWon;
+            LevelCompleteDetector.Instance?.LevelCompleted();
+            manager.LevelCompletedEvent -= OnWon;
+
+            if (Stage.Find<LevelUpPopupBridge>(includeInactive: true) is not { } bridge)
+                return;
+            Tick((int)((GameManager.LevelUpDelay + 0.5f) * 60));
+            manager.LevelLoadedEvent += OnBuilt;
+            AnswerScreens(() => bridge.IsShown, shownInPlay);
+            manager.LevelLoadedEvent -= OnBuilt;
+            Tick(Frames);
+            Draw();
+        }
+
+        /// <summary>
+        /// Opens a mini game, draws it, starts its first level if it waits for a tap, and leaves it as a player who gives up does.
+        /// </summary>
+        public void Open(GameManager manager, MiniGameInfo miniGame)
+        {
+            void OnStarted(int index) => Steps.Add($"{miniGame.SceneName} started");
+
+            manager.LoadMiniGame(miniGame.Type);
+            Tick(FramesInMiniGame);
+            Draw();
+            if (Stage.Scenes.Any(scene => scene.Name == miniGame.SceneName))
+                Steps.Add($"{miniGame.SceneName} opened");
+
+            // It goes as a press on it makes it go.
+            if (Stage.Find<TapToStartPanel>() is { IsShown: true } tapToStart)
+            {
+                manager.LevelStartEvent += OnStarted;
+                tapToStart.Hide();
+                Tick(FramesInMiniGame);
+                Draw();
+                manager.LevelStartEvent -= OnStarted;
+            }
+
+            Stage.Find<CurrentMiniGameEventProvider>()?.DispatchMiniGameFinishedEvent(isWin: false);
+            Tick(FramesInMiniGame);
+        }
+
+        /// <summary>
+        /// While <paramref name="isWaiting"/>, gives the popup in front time to show, and hides it as its own answer does. Those that
+        /// were shown before are left alone, and so are those that stand for a queue.
+        /// </summary>
+        private void AnswerScreens(Func<bool> isWaiting, List<AbstractPopup> shownBefore)
+        {
+            for (var i = 0; i < MostScreens && isWaiting(); i++)
+            {
+                Tick(FramesPerScreen);
+                Draw();
+                var screen = Stage.FindAll<AbstractPopup>().FindLast(popup => popup.IsShown
+                    && popup is not (LevelUpPopupBridge or LevelUpPopupSequenceController or LevelStartSequenceController)
+                    && !shownBefore.Contains(popup));
+                if (screen is null)
+                    continue;
+                Steps.Add(screen.GetType().Name);
+                screen.Hide();
+            }
+        }
+
+        private void Tick(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+                launch.Tick(1 / 60f);
+        }
+
+        /// <summary>Some meshes, such as a court's landscape, are baked only when they are first drawn.</summary>
+        private void Draw()
+        {
+            SceneCamera.Collect(_cameras);
+            foreach (var camera in _cameras)
+                new DrawList().Fill(camera);
+        }
     }
 }

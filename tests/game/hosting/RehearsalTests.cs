@@ -5,8 +5,21 @@ namespace Rimshot.Tests.Game.Hosting;
 
 public sealed class RehearsalTests
 {
-    /// <summary>It runs unseen, so a mini game that it cannot open, or that fails in it, would otherwise go unnoticed.</summary>
+    /// <summary>It runs unseen, so a step that it cannot take, or that fails in it, would otherwise go unnoticed.</summary>
     [Fact]
-    public void The_rehearsal_opens_every_mini_game_and_nothing_fails_in_it() =>
-        Assert.Equal(MiniGames.Catalogue.Select(miniGame => miniGame.SceneName), Rehearsal.Run());
+    public void The_rehearsal_plays_a_level_to_the_next_and_opens_every_mini_game_and_nothing_fails_in_it()
+    {
+        string[] level =
+        [
+            "PlayerNameChangerPopup", "TicketTutorialPopup", "level started", "basket", "level won", "NewLevelUpPopup", "LevelUpGiftPopup",
+            "next level built",
+        ];
+
+        // Only the tournament has a map before its first level's tap to start, and the merge board has no levels.
+        var miniGames = MiniGames.Catalogue.SelectMany(miniGame =>
+            miniGame.Type is MiniGameType.Tournament or MiniGameType.MergeBallMeta
+                ? [$"{miniGame.SceneName} opened"]
+                : new[] { $"{miniGame.SceneName} opened", $"{miniGame.SceneName} started" });
+        Assert.Equal([.. level, .. miniGames], Rehearsal.Run());
+    }
 }

@@ -36,11 +36,14 @@ public sealed class CourtRig
 
     public WorldBounds ViewBounds { get; }
 
-    /// <summary>Makes the court taller or lower. A camera that is held to it must then <see cref="CameraRig.Refit"/>.</summary>
-    public void SetCeiling(float height)
+    /// <summary>
+    /// Moves the court to another place and makes it taller or lower, with its look built once for both. A camera that is held to it
+    /// must then <see cref="CameraRig.Refit"/>.
+    /// </summary>
+    public void Show(CourtTheme theme, float ceiling)
     {
-        _ceiling.LocalPosition = Vector3.Up * height;
-        Model.Show(Model.Theme, height);
+        _ceiling.LocalPosition = Vector3.Up * ceiling;
+        Model.Show(theme, ceiling);
     }
 
     private Transform AddWall(string name, Vector3 innerFace, Vector3 outwards, Surface surface)

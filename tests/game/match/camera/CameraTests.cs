@@ -81,7 +81,7 @@ public sealed class CameraTests : IDisposable
         _sandbox.Run(3);
         Near.Equal(new Vector3(0, CameraRig.Height, -CameraRig.Distance), rig.Camera.Transform.Position, 0.01f);
 
-        court.SetCeiling(21);
+        court.Show(court.Model.Theme, 21);
         rig.Refit();
         _sandbox.Run(4);
         Near.Equal(new Vector3(0, CameraRig.Height + 10, -CameraRig.Distance), rig.Camera.Transform.Position, 0.1f);

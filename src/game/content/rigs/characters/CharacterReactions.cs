@@ -13,6 +13,7 @@ internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, 
     private const int DanceCount = 5;
 
     private GameManager? _gameManager;
+    private Crowd? _crowd;
     private bool _isDancing;
 
     private CharacterModel Model => puppet.Model;
@@ -27,6 +28,13 @@ internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, 
         _gameManager?.LevelCompletedEvent += OnPlayerWon;
         _gameManager?.LevelFailEvent += OnPlayerLost;
         _gameManager?.LevelLoadedEvent += OnLevelLoaded;
+    }
+
+    /// <summary>The court is built with the characters, and stays as long as they do.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (isPlayer)
+            _crowd = Stage.FindAll<Crowd>().Find(crowd => crowd.SceneObject.Scene == SceneObject.Scene) ?? Stage.Find<Crowd>();
     }
 
     protected override void OnFrame()
@@ -52,8 +60,7 @@ internal sealed class CharacterReactions(PuppetRig puppet, BallController ball, 
     private void OnScored()
     {
         Model.Face.Flash(Mood.Delighted, 1.5f);
-        if (isPlayer)
-            Stage.Find<Crowd>()?.Cheer();
+        _crowd?.Cheer();
     }
 
     private void OnPlayerWon(int levelIndex) => Dance(isPlayer, levelIndex);

@@ -49,8 +49,7 @@ public sealed class MatchSection
         LevelManager = levels.Add(new LevelManager(cast, BonusLevels(groups.Levels, levelContainer)));
         LevelManager.LevelLoadedEvent += index =>
         {
-            Court.Model.Show(CourtTheme.ForLevel(index));
-            Court.SetCeiling(Headroom.In(levelContainer));
+            Court.Show(CourtTheme.ForLevel(index), Headroom.In(levelContainer));
             Camera.Refit();
         };
         world.AddChild(CourtDressing.Create(Court.Model, LevelManager));

@@ -5,7 +5,17 @@ public sealed class DirectionSettings(params IEnumerable<ProbabilityPair> probab
 {
     private readonly List<ProbabilityPair> _probabilityPairs = [.. probabilityPairs];
 
-    public float Sum => _probabilityPairs.Sum(pair => pair.Probability);
+    /// <summary>Drawn on for every throw of a bot.</summary>
+    public float Sum
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var pair in _probabilityPairs)
+                sum += pair.Probability;
+            return sum;
+        }
+    }
 
     /// <summary>The sums of the weights, none below 0.</summary>
     public static DirectionSettings operator +(DirectionSettings a, DirectionSettings b) => Combine(a, b, (x, y) => MathF.Max(x + y, 0));
