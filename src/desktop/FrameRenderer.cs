@@ -15,6 +15,7 @@ internal sealed class FrameRenderer
     private readonly List<SceneCamera> _cameras = [];
     private RenderTarget _canvas;
     private RenderTarget? _picture;
+    private bool _hasDrawnSolids;
 
     public FrameRenderer(GL gl, SvgLibrary pictures, int width, int height)
     {
@@ -61,6 +62,15 @@ internal sealed class FrameRenderer
         }
 
         DrawInterface(picture, int.MaxValue);
+
+        // The first picture with solids in it has prepared the ways in which what it shows can fade.
+        if (_cameraPass.IsPreparing && _hasDrawnSolids)
+        {
+            _cameraPass.IsPreparing = false;
+            using var offScreen = new RenderTarget(_gl, 1, 1);
+            _cameraPass.PrepareOnPicture(WindowPicture);
+            _cameraPass.PrepareOnPicture(offScreen);
+        }
     }
 
     /// <summary>
@@ -96,6 +106,7 @@ internal sealed class FrameRenderer
 
         // The canvas is the camera's alone, and only its viewport is laid on the picture.
         var viewport = PixelRect.Of(camera.Viewport, _canvas);
+        _hasDrawnSolids |= camera.Sky is not null || _cameraPass.SeesSolids;
         if (camera.Sky is not null)
         {
             _canvas.ClearDepth(viewport);

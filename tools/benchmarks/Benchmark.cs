@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rimshot.Desktop;
 using Rimshot.Game.Hosting;
 
@@ -6,12 +7,37 @@ namespace Rimshot.Benchmarks;
 /// <summary>A piece of play that yields a few figures.</summary>
 internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerable<Figure>> Measure)
 {
+    /// <summary>What a benchmark's own process is started with, before its name.</summary>
+    public const string AloneArgument = "alone";
+
     /// <summary>
     /// Frames drawn in a window, timed against the reference scene, which is drawn just before in a process of its own: so both meet the
     /// machine in the same mood, seconds apart, and the reference's memory is not counted as the game's.
     /// </summary>
     public static Benchmark Drawn(string name, Func<DrawingBenchmarks, IEnumerable<Figure>> measure) =>
         new(name, NeedsDisplay: true, () => AfterReference(measure));
+
+    /// <summary>
+    /// Runs it in a process of its own, which meets the game as cold as a player does on the day it is installed: no code of it loaded
+    /// yet, and no shaders kept by Mesa's driver, so that a frame that compiles one is among those measured.
+    /// </summary>
+    /// <returns>The process's exit code.</returns>
+    public int RunApart()
+    {
+        var shaders = Directory.CreateTempSubdirectory("rimshot-shaders-");
+        try
+        {
+            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "benchmarks"), [AloneArgument, Name]);
+            start.Environment["MESA_SHADER_CACHE_DIR"] = shaders.FullName;
+            using var process = Process.Start(start) ?? throw new InvalidOperationException($"\"{Name}\" could not be started.");
+            process.WaitForExit();
+            return process.ExitCode;
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
+        }
+    }
 
     /// <summary>Prints the figures, and says whether all were taken and are within their budgets.</summary>
     public bool Report()

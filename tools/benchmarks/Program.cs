@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Rimshot.Benchmarks;
 
@@ -28,22 +27,16 @@ if (args is [ReferenceScene.AloneArgument])
     return 0;
 }
 
+if (args is [Benchmark.AloneArgument, var alone] && Array.Find(all, each => each.Name == alone) is { } measured)
+    return measured.Report() ? 0 : 1;
 if (args is [var name] && Array.Find(all, each => each.Name == name) is { } chosen)
-    return chosen.Report() ? 0 : 1;
+    return chosen.RunApart();
 if (args.Length > 0)
 {
     Console.Error.WriteLine($"Name one of {string.Join(", ", all.Select(each => each.Name))}, or nothing to run them all.");
     return 2;
 }
 
-// Each has a process of its own, and so meets the game as cold as a player does.
 Console.WriteLine(Figure.Heading);
-var failures = 0;
-foreach (var benchmark in all)
-{
-    using var process = Process.Start(Path.Combine(AppContext.BaseDirectory, "benchmarks"), benchmark.Name);
-    process.WaitForExit();
-    failures += process.ExitCode == 0 ? 0 : 1;
-}
-
+var failures = all.Count(benchmark => benchmark.RunApart() != 0);
 return failures == 0 ? 0 : 1;

@@ -10,6 +10,9 @@ namespace Rimshot.Desktop.World;
 /// </summary>
 internal sealed class CameraPass
 {
+    /// <summary>A triangle with no area: drawn, it leaves no pixel, but has the driver make ready what drawing in that way takes.</summary>
+    private static readonly Mesh Speck = new([default, default, default], [0, 1, 2]);
+
     private readonly GL _gl;
     private readonly SurfaceTextures _textures;
     private readonly MeshBuffers _meshes;
@@ -18,6 +21,8 @@ internal sealed class CameraPass
     private readonly SurfaceShaders _shaders;
     private readonly DrawList _list = new();
     private readonly List<Turn> _turns = [];
+    private readonly HashSet<int> _fadingKinds = [];
+    private readonly List<DrawItem> _unlitSpecks = [];
     private Frustum _sight;
 
     public CameraPass(GL gl, SvgLibrary pictures)
@@ -42,6 +47,12 @@ internal sealed class CameraPass
     }
 
     public bool SeesAnything => _turns.Count > 0;
+
+    /// <summary>
+    /// While it is set, each kind of solid is also drawn once as a speck in the way of something that fades, since anything may fade:
+    /// a driver that compiles its shaders for each way of drawing does so then, rather than when a thing first fades in play.
+    /// </summary>
+    public bool IsPreparing { get; set; } = true;
 
     public bool SeesSolids => _turns is [{ Phase: <= Phase.ShadowedSolid }, ..];
 
@@ -191,7 +202,42 @@ internal sealed class CameraPass
         _gl.SetBlending(material.Blend != Blend.Opaque);
         if (material.Texture is { } texture)
             _textures.Bind(texture);
-        _meshes.Draw(item, _shaders.Use(item, camera));
+        var program = _shaders.Use(item, camera);
+        _meshes.Draw(item, program);
+        if (IsPreparing && material is { Blend: Blend.Opaque, IsAlwaysVisible: false, IsBackdrop: false }
+            && _fadingKinds.Add(_shaders.KindOf(item)))
+        {
+            var speck = item with { Mesh = Speck, InstanceCount = 1 };
+            DrawFading(speck, program);
+            if (_shaders.IsUnlit(item))
+                _unlitSpecks.Add(speck);
+        }
+    }
+
+    /// <summary>
+    /// Draws a speck of each kind of unlit solid seen while preparing, as something that fades, on a target of the picture's kind: a
+    /// camera that sees no solids, but particles and the like, draws straight on the picture.
+    /// </summary>
+    public void PrepareOnPicture(RenderTarget target)
+    {
+        target.Bind();
+        _gl.Viewport(0, 0, 1, 1);
+        foreach (var speck in _unlitSpecks)
+        {
+            _gl.Enable(EnableCap.DepthTest);
+            if (speck.Material.Texture is { } texture)
+                _textures.Bind(texture);
+            DrawFading(speck, _shaders.Use(speck, _list.Camera));
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void DrawFading(in DrawItem speck, ShaderProgram program)
+    {
+        _gl.DepthMask(false);
+        _gl.SetBlending(true);
+        _meshes.Draw(speck, program);
     }
 
     /// <summary>An item's place in the order of drawing.</summary>

@@ -54,6 +54,12 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         return program;
     }
 
+    /// <summary>Which of the compiled programs draws the item: items of one kind share one.</summary>
+    public int KindOf(in DrawItem item) => (int)FeaturesOf(item);
+
+    /// <summary>Whether the item's program leaves out light, shadow and shine.</summary>
+    public bool IsUnlit(in DrawItem item) => !FeaturesOf(item).HasFlag(Features.Lit);
+
     private Features FeaturesOf(in DrawItem item)
     {
         var material = item.Material;
