@@ -74,14 +74,18 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws once, to a pixel or to none, in each of the fixed ways that a frame may draw on each kind of target: a driver that compiles
-    /// its shaders for each way then does so while the window opens, rather than when a screen that needs one first shows. The window's
-    /// next picture is drawn whole before it is shown, so what is left there shows nowhere.
+    /// Clears and draws once, to a pixel or to none, in each of the fixed ways that a frame may draw on each kind of target: a driver
+    /// that compiles its shaders for each way then does so while the window opens, rather than when a screen that needs one first shows.
+    /// The window's next picture is drawn whole before it is shown, so what is left there shows nowhere.
     /// </summary>
     private void Prepare()
     {
         var pixel = new Viewport(Vector2.Zero, Vector2.Zero);
         using var picture = new RenderTarget(_gl, 1, 1);
+
+        // Clearing a part of the canvas is a drawing of its own to a software renderer.
+        _canvas.Clear(Color.Clear, PixelRect.Of(pixel, _canvas));
+        _canvas.ClearDepth(PixelRect.Of(pixel, _canvas));
         _cameraPass.Prepare(_canvas);
         _interface.Prepare(testsDepth: true);
         _interface.Prepare(testsDepth: false);
