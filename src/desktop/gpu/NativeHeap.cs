@@ -21,4 +21,14 @@ internal static unsafe class NativeHeap
         setOption(TrimThresholdOption, 16 * Megabyte);
         setOption(MapThresholdOption, 2 * Megabyte);
     }
+
+    /// <summary>
+    /// Hands the memory that the heap keeps free back to the system, which matters once a window and its drawing are gone, and a process
+    /// such as the playtest opens another. It does nothing where the C library cannot.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+            _ = ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -140,6 +140,8 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (OperatingSystem.IsLinux())
+            NativeHeap.GiveBack();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
