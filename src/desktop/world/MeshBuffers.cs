@@ -22,6 +22,7 @@ internal sealed unsafe class MeshBuffers
     private readonly uint _instances;
     private readonly uint _instanceTexture;
     private int _frame;
+    private int _instanceBytes;
 
     public MeshBuffers(GL gl)
     {
@@ -52,10 +53,21 @@ internal sealed unsafe class MeshBuffers
     }
 
     /// <summary>Takes the instances that the items drawn from now on refer to.</summary>
+    /// <remarks>
+    /// The buffer keeps one size, which grows but never shrinks, and only what it holds changes: Mesa's software renderer builds the
+    /// vertex shaders that read it around its size in bytes, and compiles them again when bits 8 to 15 of that size turn to zero or back,
+    /// which a camera with only a few instances, such as a popup's, brought about on its first frame.
+    /// </remarks>
     public void SetInstances(ReadOnlySpan<Instance> instances)
     {
         _gl.BindBuffer(BufferTargetARB.TextureBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.TextureBuffer, instances, BufferUsageARB.StreamDraw);
+        var bytes = instances.Length * sizeof(Instance);
+        if (bytes > _instanceBytes)
+            _instanceBytes = InstanceBufferSize(bytes);
+
+        // Given anew, the storage need not wait for draws that still read the old.
+        _gl.BufferData(BufferTargetARB.TextureBuffer, (nuint)_instanceBytes, null, BufferUsageARB.StreamDraw);
+        _gl.BufferSubData(BufferTargetARB.TextureBuffer, 0, instances);
     }
 
     /// <param name="program">In use, and reading its instances as the surface and shadow shaders do.</param>
@@ -67,6 +79,9 @@ internal sealed unsafe class MeshBuffers
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)(bodyOnly ? item.Mesh.BodyIndices : item.Mesh.Indices).Length, DrawElementsType.UnsignedInt, null, (uint)item.InstanceCount);
     }
+
+    /// <summary>Room for that many bytes of instances, in whole blocks of 64 KB and 4 KB more, so that bits 8 to 15 are never all zero.</summary>
+    internal static int InstanceBufferSize(int bytes) => (bytes + 0xFFFF) / 0x10000 * 0x10000 + 0x1000;
 
     private static Buffers Create(GL gl)
     {
