@@ -48,6 +48,7 @@ internal sealed class DrawingBenchmarks(double referenceMs)
 
         return
         [
+            Figure.Reference(references.Min(), "Reference scene before a landscape: fastest"),
             Figure.Reference(references.Max(), "Reference scene before a landscape: slowest"),
             .. Budgeted("Menu, worst landscape", null, menus, []),
             .. Budgeted("Match, worst landscape", null, matches, starts),

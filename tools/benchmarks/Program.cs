@@ -4,7 +4,7 @@ using Rimshot.Benchmarks;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 Benchmark[] all =
 [
-    new("reference", NeedsDisplay: true, () => [ReferenceScene.Measure()]),
+    new("reference", NeedsDisplay: true, () => [ReferenceScene.MeasureApart()]),
     new("start", NeedsDisplay: true, StartBenchmark.Run),
     new("logic", NeedsDisplay: false, () => LogicBenchmark.Run(hasBoosts: false)),
     new("boosts", NeedsDisplay: false, () => LogicBenchmark.Run(hasBoosts: true)),
