@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rimshot.Engine.Shapes;
 
 /// <summary>
@@ -117,9 +119,23 @@ public sealed partial class Shape
     }
 
     /// <summary>Bakes the shape. Keep the result in a static: a mesh is immutable and can be shared.</summary>
-    public Mesh ToMesh() => new(
-        [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Color))], [.. _indices, .. _edges],
-        _indices.Length);
+    public Mesh ToMesh()
+    {
+        // Pieces often meet at a corner, as a disc's slices do at its middle: each distinct corner is kept once, so it is shaded once.
+        var (vertices, numbers) = (new List<Vertex>(), new Dictionary<Vertex, int>());
+        int[] indices = [.. _indices.Concat(_edges).Select(Number)];
+        return new Mesh(CollectionsMarshal.AsSpan(vertices), indices, _indices.Length);
+
+        int Number(int index)
+        {
+            var point = _points[index];
+            var vertex = new Vertex(point.Position, point.Normal, point.Uv, point.Color);
+            if (numbers.TryGetValue(vertex, out var number))
+                return number;
+            vertices.Add(vertex);
+            return numbers[vertex] = vertices.Count - 1;
+        }
+    }
 
     /// <summary>Triangles over the given corners, each wound to face the way its normals do. Slivers without area are dropped.</summary>
     private static Shape Skin(Point[] points, IEnumerable<(int A, int B, int C)> triangles)
