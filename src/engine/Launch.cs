@@ -15,6 +15,7 @@ public sealed class Launch : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly string? _preferencesFile;
+    private PreferenceStore? _preferences;
     private object?[] _states = new object?[64];
     private bool _isPaused;
 
@@ -48,7 +49,7 @@ public sealed class Launch : IDisposable
     public InputQueue Input { get; } = new();
 
     /// <summary>Read on first use, by when somebody listens to what the log has to say about the file.</summary>
-    public PreferenceStore Preferences => field ??= new PreferenceStore(_preferencesFile, Write);
+    public PreferenceStore Preferences => _preferences ??= new PreferenceStore(_preferencesFile, Write);
 
     public bool HasFocus { get; private set; } = true;
 
@@ -145,12 +146,16 @@ public sealed class Launch : IDisposable
         Dispose();
     }
 
-    /// <summary>Drops the launch as a killed process would: no step runs and nothing is saved.</summary>
+    /// <summary>
+    /// Drops the launch as a killed process would: no step runs and nothing is saved. What was flushed before reaches the file, as the
+    /// system completes what a killed process wrote.
+    /// </summary>
     public void Dispose()
     {
         if (HasEnded)
             return;
         HasEnded = true;
+        _preferences?.Settle();
         foreach (var state in _states)
             (state as IDisposable)?.Dispose();
         if (t_current == this)

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Rimshot.Engine.Storage;
 
-/// <summary>The preferences on disk: a file that is only ever replaced whole, and a spare copy for the day it cannot be read.</summary>
+/// <summary>
+/// The preferences on disk: a file that is only ever replaced whole, and a spare copy for the day it cannot be read. Writing takes
+/// a thread of its own, so that a save never holds up a frame: a player collecting coins saves with each one.
+/// </summary>
 internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
 {
     private readonly string _sparePath = path + ".bak";
@@ -11,6 +14,23 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
 
     // Unreadable files that could not be moved yet. Nothing is written while there is one.
     private readonly List<string> _toSetAside = [];
+
+    // What the writer shares with the game's thread.
+    private readonly object _gate = new();
+    private readonly Queue<LogEntry> _troubles = [];
+    private byte[]? _next;
+    private bool _isWriting;
+    private bool _hasFailed;
+
+    /// <summary>Whether the last write failed, so that the values are still to be written.</summary>
+    public bool HasFailed
+    {
+        get
+        {
+            lock (_gate)
+                return _hasFailed;
+        }
+    }
 
     public Dictionary<string, object> Read()
     {
@@ -22,19 +42,75 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
 
         var spare = File.Exists(_sparePath) ? TryRead(_sparePath) : null;
         Try("set aside", SetAsideUnreadable);
-        if (spare is null)
-            return [];
-        log?.Invoke(new LogEntry(LogLevel.Warning, "Using the last good copy of the preferences."));
-        TryWrite(spare);
-        return spare;
+        if (spare is not null)
+        {
+            Note(LogLevel.Warning, "Using the last good copy of the preferences.");
+            TryWrite(_json.Write(spare).ToArray());
+        }
+
+        ReportTroubles();
+        return spare ?? [];
     }
 
-    public bool TryWrite(Dictionary<string, object> values) => Try("written", () =>
+    /// <summary>
+    /// Takes the values as they are now and has them written soon after. Of several that wait for the writer, only the newest is
+    /// written. Troubles that the writer met since the last call are logged.
+    /// </summary>
+    public void Write(Dictionary<string, object> values)
+    {
+        ReportTroubles();
+        var bytes = _json.Write(values).ToArray();
+        lock (_gate)
+        {
+            (_next, _hasFailed) = (bytes, false);
+            if (_isWriting)
+                return;
+            _isWriting = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(static file => file.WriteWaiting(), this, preferLocal: false);
+    }
+
+    /// <summary>Waits until the file holds what was last given to <see cref="Write"/>, or failed to, and logs any trouble.</summary>
+    public void Settle()
+    {
+        lock (_gate)
+        {
+            while (_isWriting)
+                Monitor.Wait(_gate);
+        }
+
+        ReportTroubles();
+    }
+
+    private void WriteWaiting()
+    {
+        while (true)
+        {
+            byte[] bytes;
+            lock (_gate)
+            {
+                if (_next is null)
+                {
+                    _isWriting = false;
+                    Monitor.PulseAll(_gate);
+                    return;
+                }
+
+                (bytes, _next) = (_next, null);
+            }
+
+            var isWritten = TryWrite(bytes);
+            lock (_gate)
+                _hasFailed = !isWritten && _next is null;
+        }
+    }
+
+    private bool TryWrite(byte[] bytes) => Try("written", () =>
     {
         SetAsideUnreadable();
-        var bytes = _json.Write(values);
 
-        // The rename is what a killed process cannot tear. Waiting for the disk as well would stall a frame for every coin.
+        // The rename is what a killed process cannot tear. Waiting for the disk as well would only keep the writer longer.
         File.WriteAllBytes(_draftPath, bytes);
         File.Move(_draftPath, path, overwrite: true);
 
@@ -60,10 +136,32 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
             {
                 var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
                 Directory.Move(file, aside); // Unlike File.Move, it also takes a folder that stands in the file's place.
-                log?.Invoke(new LogEntry(LogLevel.Warning, $"The unreadable preferences were set aside as {aside}."));
+                Note(LogLevel.Warning, $"The unreadable preferences were set aside as {aside}.");
             }
 
             _toSetAside.RemoveAt(0);
+        }
+    }
+
+    // The writer's thread may not log: what it has to say waits for the game's.
+    private void Note(LogLevel level, string text)
+    {
+        lock (_gate)
+            _troubles.Enqueue(new LogEntry(level, text));
+    }
+
+    private void ReportTroubles()
+    {
+        while (true)
+        {
+            LogEntry trouble;
+            lock (_gate)
+            {
+                if (!_troubles.TryDequeue(out trouble))
+                    return;
+            }
+
+            log?.Invoke(trouble);
         }
     }
 
@@ -76,7 +174,7 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            log?.Invoke(new LogEntry(LogLevel.Error, $"The preferences could not be {done}: {exception.Message}"));
+            Note(LogLevel.Error, $"The preferences could not be {done}: {exception.Message}");
             return false;
         }
     }

@@ -42,10 +42,17 @@ public sealed class PreferenceStore
         _values.Clear();
     }
 
-    /// <summary>Writes the file if anything has changed. After a failure the next flush tries again.</summary>
+    /// <summary>
+    /// Has the file written, soon after and on another thread, if anything has changed. After a failure the next flush tries again.
+    /// </summary>
     public void Flush()
     {
-        if (_hasChanged && _file is not null)
-            _hasChanged = !_file.TryWrite(_values);
+        if (_file is null || !(_hasChanged || _file.HasFailed))
+            return;
+        _hasChanged = false;
+        _file.Write(_values);
     }
+
+    /// <summary>Waits until the file holds what was flushed, or has failed to; what went wrong is logged by then.</summary>
+    public void Settle() => _file?.Settle();
 }

@@ -2,7 +2,8 @@ namespace Rimshot.Engine.Storage;
 
 /// <summary>
 /// What the running launch remembers for the next. A key that is missing or holds another kind of value reads as the fallback, or as
-/// an empty array. A change is safe once <see cref="Flush"/> has returned; quitting flushes too.
+/// an empty array. A change is on its way to the disk once <see cref="Flush"/> has returned, and there a moment later; quitting flushes
+/// too, and waits for the disk.
 /// </summary>
 public static class Preferences
 {

@@ -51,17 +51,17 @@ public sealed class PreferencesTests : IDisposable
         using var game = Start();
         int[] values = [1, 2];
         Preferences.SetInts("ints", values);
-        Preferences.Flush();
+        FlushAndSettle();
         File.Delete(SaveFile);
 
         Preferences.SetInts("ints", values);
         Preferences.Remove("absent");
-        Preferences.Flush();
+        FlushAndSettle();
         Assert.Null(new PreferenceStore(SaveFile)["ints"]);
 
         values[0] = 9;
         Preferences.SetInts("ints", values);
-        Preferences.Flush();
+        FlushAndSettle();
         Assert.Equal(values, new PreferenceStore(SaveFile)["ints"]);
     }
 
@@ -82,7 +82,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((7, 4), (Preferences.GetInt("odd", 7), Preferences.GetInt("level")));
         Assert.Empty(Preferences.GetInts("odd"));
         Preferences.SetInt("level", 5);
-        Preferences.Flush();
+        FlushAndSettle();
         Assert.Contains($"\"odd\": {json}", File.ReadAllText(SaveFile));
     }
 
@@ -95,8 +95,10 @@ public sealed class PreferencesTests : IDisposable
     {
         var store = new PreferenceStore(SaveFile) { ["level"] = 1000 };
         store.Flush();
+        store.Settle();
         store["level"] = 5;
         store.Flush();
+        store.Settle();
 
         for (var time = 1; time <= 2; time++)
         {
@@ -112,17 +114,41 @@ public sealed class PreferencesTests : IDisposable
     {
         using var game = Start();
         Preferences.SetInt("level", 1);
-        Preferences.Flush();
+        FlushAndSettle();
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
 
         Preferences.SetInt("level", 2);
-        Preferences.Flush();
+        FlushAndSettle();
         Assert.Equal(LogLevel.Error, Assert.Single(game.Logs).Level);
         Assert.Equal(1, new PreferenceStore(SaveFile)["level"]);
 
         obstacle.Delete();
-        Preferences.Flush();
+        FlushAndSettle();
         Assert.Equal(2, new PreferenceStore(SaveFile)["level"]);
+    }
+
+    [Fact]
+    public void Flushes_that_come_faster_than_the_disk_end_with_the_newest_values()
+    {
+        using (Start())
+        {
+            // As many as a shower of coins, each of which saves the purse.
+            for (var coins = 1; coins <= 500; coins++)
+            {
+                Preferences.SetInt("coins", coins);
+                Preferences.Flush();
+            }
+        }
+
+        Assert.Equal(500, new PreferenceStore(SaveFile)["coins"]);
+        Assert.Equal(File.ReadAllBytes(SaveFile), File.ReadAllBytes(SaveFile + ".bak"));
+        Assert.False(File.Exists(SaveFile + ".tmp"));
+    }
+
+    private static void FlushAndSettle()
+    {
+        Preferences.Flush();
+        Launch.Current.Preferences.Settle();
     }
 
     private Sandbox Start() => new(configure: options => options with { PreferencesFile = SaveFile });

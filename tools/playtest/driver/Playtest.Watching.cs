@@ -40,6 +40,8 @@ public sealed partial class Playtest
     /// <summary>A file of the data folder; null when there is none.</summary>
     public string? ReadFile(string name)
     {
+        // The game writes its preferences on a thread of its own, a moment after it saves.
+        _game?.Launch.Preferences.Settle();
         var path = Path.Combine(Folder, name);
         if (!File.Exists(path))
             return null;
@@ -47,7 +49,11 @@ public sealed partial class Playtest
         return reader.ReadToEnd();
     }
 
-    public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Folder, name), text);
+    public void WriteFile(string name, string text)
+    {
+        _game?.Launch.Preferences.Settle();
+        File.WriteAllText(Path.Combine(Folder, name), text);
+    }
 
     internal List<SeenControl> Controls() => IsRunning ? Ui.ReachableControls().ConvertAll(control => new SeenControl(control)) : [];
 
