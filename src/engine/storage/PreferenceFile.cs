@@ -100,7 +100,18 @@ internal sealed class PreferenceFile(string path, Action<LogEntry>? log)
                 (bytes, _next) = (_next, null);
             }
 
-            var isWritten = TryWrite(bytes);
+            bool isWritten;
+            try
+            {
+                isWritten = TryWrite(bytes);
+            }
+            catch (Exception exception)
+            {
+                // Nothing above this thread would hear of it, and the game would wait for the writer for ever.
+                Note(LogLevel.Error, $"The preferences could not be written: {exception.Message}");
+                isWritten = false;
+            }
+
             lock (_gate)
                 _hasFailed = !isWritten && _next is null;
         }

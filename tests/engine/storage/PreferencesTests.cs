@@ -128,6 +128,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_unexpectedly_is_logged_and_leaves_nobody_waiting()
+    {
+        var logs = new List<LogEntry>();
+        var store = new PreferenceStore(Path.Combine(_folder.FullName, "no\0file"), logs.Add) { ["level"] = 1 };
+        store.Flush();
+        store.Settle();
+        Assert.Equal(LogLevel.Error, Assert.Single(logs).Level);
+    }
+
+    [Fact]
     public void Flushes_that_come_faster_than_the_disk_end_with_the_newest_values()
     {
         using (Start())
