@@ -147,10 +147,9 @@ internal sealed unsafe class ReferenceScene : IDisposable
 
     /// <summary>
     /// <see cref="Measure"/> in a process of its own, which ends before the game is measured: the memory of its window and samples stays
-    /// out of the game's figures. It draws with shaders that Mesa's driver kept from an earlier drawing. The driver draws this scene about
-    /// half as slow again with shaders that it has just compiled (24 to 28 ms) as with shaders read back from its cache (15.5 to 16.6 ms,
-    /// taken in turns), so a reference drawn as cold as the game would tell the state of that cache rather than the machine's speed. The
-    /// shaders are kept in a folder of their own, and a first drawing that is not counted fills it.
+    /// out of the game's figures. It draws with shaders that the driver kept from an earlier drawing, in a folder of their own that a first,
+    /// uncounted drawing fills: freshly compiled ones draw slower, and would measure the driver's cache rather than the machine (see the
+    /// benchmarks' README).
     /// </summary>
     public static Figure MeasureApart()
     {
