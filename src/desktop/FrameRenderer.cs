@@ -110,31 +110,44 @@ internal sealed class FrameRenderer
 
         // The canvas is the camera's alone, and only its viewport is laid on the picture.
         var viewport = PixelRect.Of(camera.Viewport, _canvas);
+        var hidden = Hidden(viewport);
         _hasDrawnSolids |= camera.Sky is not null || _cameraPass.SeesSolids;
         if (camera.Sky is not null)
         {
             _canvas.ClearDepth(viewport);
-            DrawWorld(camera, _canvas, widgets: Widgets.HiddenBySolids);
-            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true);
+            DrawWorld(camera, _canvas, Widgets.HiddenBySolids, hidden);
+            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: true, hidden);
             DrawWidgetsInFront(camera, picture);
         }
         else if (_cameraPass.SeesSolids)
         {
             _canvas.Clear(Color.Clear, viewport);
-            DrawWorld(camera, _canvas, widgets: Widgets.HiddenBySolids);
-            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false);
+            DrawWorld(camera, _canvas, Widgets.HiddenBySolids, hidden);
+            _resolve.Draw(_canvas, picture, camera.Viewport, isOpaque: false, hidden);
             DrawWidgetsInFront(camera, picture);
         }
         else if (_cameraPass.SeesAnything || _interface.HasWidgetsInSightOf(camera))
         {
             // Particles and the like have soft edges of their own.
-            DrawWorld(camera, picture, widgets: Widgets.All);
+            DrawWorld(camera, picture, Widgets.All);
         }
     }
 
-    private void DrawWorld(SceneCamera camera, RenderTarget target, Widgets widgets)
+    /// <summary>
+    /// The pixels of a viewport that an opaque box on the screen, still to be drawn, will cover: a card over the court, say. They are
+    /// neither painted nor laid on the picture. A small box is not worth the pieces that the sky and the backdrop are then drawn in.
+    /// </summary>
+    private PixelRect? Hidden(PixelRect viewport)
     {
-        _cameraPass.Draw(target);
+        if (_interface.Hidden is not { } area)
+            return null;
+        var hidden = PixelRect.Inside(area, _canvas).Intersect(viewport);
+        return 16L * hidden.Width * hidden.Height >= (long)viewport.Width * viewport.Height ? hidden : null;
+    }
+
+    private void DrawWorld(SceneCamera camera, RenderTarget target, Widgets widgets, PixelRect? hidden = null)
+    {
+        _cameraPass.Draw(target, hidden);
         _interface.DrawWorld(camera, SurfaceShaders.WorldToClip(camera), widgets);
     }
 

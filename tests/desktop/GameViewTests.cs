@@ -1,4 +1,5 @@
 using Rimshot.Desktop;
+using Rimshot.Game.Content.Kit;
 using SkiaSharp;
 
 namespace Rimshot.Tests.Desktop;
@@ -133,6 +134,40 @@ public sealed class GameViewTests : IDisposable
         AssertShows(Red, picture, -3, 0);
         AssertShows(Green, picture, 3, 0);
         AssertShows(Green, picture, -3, 1.5f);
+    }
+
+    [DisplayFact]
+    public void A_card_over_the_world_looks_the_same_whether_or_not_the_world_behind_it_is_drawn()
+    {
+        // An opaque card hides the world, which is then left undrawn under it. One a shade short of opaque hides nothing, so the world
+        // is drawn whole; in 8 bits the two cards look the same. The frame before shows only blue, which no pixel may keep.
+        var backdrop = new Material(Color.White) { IsLit = false, IsBackdrop = true };
+        _sandbox.Add(new MeshRenderer(Square, backdrop), new Vector3(-6, 6, 8)).Transform.LocalScale = new Vector3(4);
+        var tiles = Enumerable.Range(0, 25)
+            .Select(i => Tile(new Vector3(3.5f * (i % 5) - 7, 3.5f * (i / 5) - 7, i % 3), Material.Unlit(i % 2 == 0 ? Red : Green)))
+            .ToList();
+        var screen = Canvas.OnScreen("Card", 1);
+        var card = screen.Box(0, 0, 700, 1000, Color.White, radius: 60);
+        Stage.Spawn(screen.SceneObject);
+        using var view = new GameView(height: 320);
+
+        var pictures = new[] { 0, 1, 0.999f }.Select(alpha =>
+        {
+            var isWorld = alpha > 0;
+            (_camera.Sky, card.Alpha) = (isWorld ? new Sky(Red, Blue, Green) : new Sky(Blue), alpha);
+            screen.SceneObject.SetActive(isWorld);
+            tiles.ForEach(tile => tile.Enabled = isWorld);
+            _sandbox.Step();
+            return view.Capture();
+        }).ToList();
+
+        var (hiding, drawingAll) = (pictures[1].Pixels, pictures[2].Pixels);
+        var differing = hiding.Index().Count(pixel => Farthest(pixel.Item, drawingAll[pixel.Index]) > 1);
+        pictures.ForEach(picture => picture.Dispose());
+        Assert.Equal(0, differing);
+
+        static int Farthest(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
     }
 
     private static void Sign(Vector3 position, bool isHiddenBySolids)

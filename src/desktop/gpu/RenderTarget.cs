@@ -57,7 +57,13 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Clears only the depth, for a picture whose every pixel is about to be drawn anew.</summary>
-    public void ClearDepth(PixelRect? area = null) => Clear(ClearBufferMask.DepthBufferBit, area);
+    /// <param name="depth">The farthest, 1, or the nearest, 0, which nothing drawn later passes.</param>
+    public void ClearDepth(PixelRect? area = null, float depth = 1)
+    {
+        _gl.ClearDepth(depth);
+        Clear(ClearBufferMask.DepthBufferBit, area);
+        _gl.ClearDepth(1);
+    }
 
     /// <summary>Copies an area to the same place in another picture of the same size, averaging the samples of each pixel.</summary>
     public void CopyTo(RenderTarget other, PixelRect area)

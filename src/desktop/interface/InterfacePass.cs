@@ -16,6 +16,7 @@ internal sealed class InterfacePass
     private readonly LabelPainter _labels;
     private float _pixelsPerUnit;
     private int _next;
+    private (Area Area, int Index)? _cover;
 
     public InterfacePass(GL gl, SvgLibrary pictures)
     {
@@ -28,21 +29,30 @@ internal sealed class InterfacePass
     /// <summary>The order of the frontmost widget that hides the whole screen, under which nothing needs drawing.</summary>
     public int? CoveringOrder { get; private set; }
 
+    /// <summary>
+    /// Where the largest opaque box on the screen will hide whatever is drawn until it is, in screen units; null once it is drawn.
+    /// </summary>
+    public Area? Hidden => _cover is { } cover && cover.Index >= _next ? cover.Area : null;
+
     /// <summary>Takes stock of this frame's widgets, for a picture of that height.</summary>
     public void Begin(int pixelHeight)
     {
-        (_pixelsPerUnit, _next, CoveringOrder) = ((float)pixelHeight / Screen.Height, 0, null);
+        (_pixelsPerUnit, _next, CoveringOrder, _cover) = ((float)pixelHeight / Screen.Height, 0, null, null);
         _visible.Clear();
+        var largest = 0f;
         foreach (var placed in Ui.Collect())
         {
             if (CoversScreen(placed))
             {
                 _visible.Clear();
-                CoveringOrder = placed.Surroundings.Order;
+                (CoveringOrder, _cover, largest) = (placed.Surroundings.Order, null, 0);
             }
 
-            if (placed.Element is Widget widget && widget.Alpha * placed.Surroundings.Alpha > 0.002f)
-                _visible.Add(placed);
+            if (placed.Element is not Widget widget || widget.Alpha * placed.Surroundings.Alpha <= 0.002f)
+                continue;
+            if (OpaqueArea(placed) is { } opaque && opaque.Size.X * opaque.Size.Y > largest)
+                (_cover, largest) = ((opaque, _visible.Count), opaque.Size.X * opaque.Size.Y);
+            _visible.Add(placed);
         }
     }
 
@@ -117,6 +127,23 @@ internal sealed class InterfacePass
         && placed.Surroundings is { IsInWorld: false, Alpha: 1 }
         && box.Transform.Rotation.IsIdentity
         && placed.Surroundings.Clip.Intersect(box.Rect.WorldArea) == Area.WholeScreen;
+
+    /// <summary>
+    /// Where a plain box on the screen is wholly opaque: all of it if it is square-cornered, which leaves hard edges, and otherwise
+    /// what lies inside its rounded and softened edge.
+    /// </summary>
+    private static Area? OpaqueArea(in PlacedElement placed)
+    {
+        if (placed is not { Element: Image { Sprite: null, CornerRadius: { } radius } box, Surroundings: { IsInWorld: false, Alpha: 1 } around }
+            || box is not { RimWidth: 0, Softness: 0, FillAmount: 1, Alpha: 1, Shade.A: 1 } || !box.Transform.Rotation.IsIdentity)
+            return null;
+        var (size, scale) = (box.Rect.Size, box.Transform.WorldScale);
+        var edge = radius > 0 ? MathF.Min(radius, MathF.Min(size.X, size.Y) / 2) + 1 : 0;
+        var inset = edge * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var area = box.Rect.WorldArea;
+        area = new Area(area.Min + inset, area.Max - inset).Intersect(around.Clip);
+        return area.IsEmpty ? null : area;
+    }
 
     private static float ScaleOf(Transform transform) => MathF.Max(MathF.Abs(transform.WorldScale.X), MathF.Abs(transform.WorldScale.Y));
 

@@ -23,7 +23,10 @@ internal sealed class CameraPass
     private readonly List<Turn> _turns = [];
     private readonly HashSet<int> _fadingKinds = [];
     private readonly List<DrawItem> _unlitSpecks = [];
+    private readonly PixelRect[] _open = new PixelRect[4];
     private Frustum _sight;
+    private bool _isCut;
+    private int _openCount;
 
     public CameraPass(GL gl, SvgLibrary pictures)
     {
@@ -100,24 +103,34 @@ internal sealed class CameraPass
         _turns.Sort();
     }
 
-    public void Draw(RenderTarget target)
+    /// <param name="hidden">Pixels that something drawn later will hide: they keep the nearest depth, so that no solid is shaded there,
+    /// and the sky and the backdrop are drawn around them.</param>
+    public void Draw(RenderTarget target, PixelRect? hidden = null)
     {
         var camera = _list.Camera;
         _meshes.SetInstances(_list.Instances);
         _shaders.BeginCamera(hasShadows: _shadows.Draw(_list, _sight));
 
-        target.Bind();
         var viewport = PixelRect.Of(camera.Viewport, target);
+        if (hidden is { } hole && (hole = hole.Intersect(viewport)) is { Width: > 0, Height: > 0 })
+            target.ClearDepth(hole, depth: 0);
+        else
+            hidden = null;
+        target.Bind();
         _gl.SetViewport(viewport);
         _gl.DepthFunc(DepthFunction.Lequal);
+        Open(viewport, Opening(camera, viewport), hidden);
         var previous = Phase.ShadowedSolid;
         var sky = camera.Sky;
-        var opening = Opening(camera, viewport);
         if (sky is { } first && _turns is [{ Phase: Phase.Backdrop }, ..])
         {
             // A backdrop leaves no depth behind which the sky could be drawn, so the sky comes first.
-            CutTo(opening);
-            _sky.Fill(first);
+            for (var part = 0; part < OpenParts; part++)
+            {
+                CutToOpen(part);
+                _sky.Fill(first);
+            }
+
             sky = null;
         }
 
@@ -129,25 +142,48 @@ internal sealed class CameraPass
                 _gl.Flush();
             if (turn.Phase > Phase.ShadowedSolid && sky is { } behind)
             {
-                DrawSky(behind, opening);
+                DrawSky(behind);
                 sky = null;
             }
 
-            if (turn.Phase == Phase.Backdrop)
-                CutTo(opening);
-            else if (previous == Phase.Backdrop)
+            if (previous == Phase.Backdrop && turn.Phase != Phase.Backdrop)
                 CutTo(null);
             previous = turn.Phase;
-            Draw(_list.Items[turn.Item], camera);
+            if (turn.Phase != Phase.Backdrop)
+            {
+                Draw(_list.Items[turn.Item], camera);
+                continue;
+            }
+
+            for (var part = 0; part < OpenParts; part++)
+            {
+                CutToOpen(part);
+                Draw(_list.Items[turn.Item], camera);
+            }
         }
 
         CutTo(null);
         if (sky is { } last)
-            DrawSky(last, opening);
+            DrawSky(last);
 
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
     }
+
+    /// <summary>How many parts the sky and the backdrop are drawn in.</summary>
+    private int OpenParts => _isCut ? _openCount : 1;
+
+    /// <summary>Where the sky and the backdrop can show: the opening, less what will be hidden.</summary>
+    private void Open(PixelRect viewport, PixelRect? opening, PixelRect? hidden)
+    {
+        (_isCut, _openCount) = (hidden is not null || opening is not null, 1);
+        if (hidden is { } hole)
+            _openCount = (opening ?? viewport).Around(hole, _open);
+        else if (opening is { } open)
+            _open[0] = open;
+    }
+
+    private void CutToOpen(int part) => CutTo(_isCut ? _open[part] : null);
 
     /// <summary>
     /// The pixels of the viewport in which the sky and the backdrop can be seen, where a frame in front hides the rest; null where it
@@ -184,10 +220,14 @@ internal sealed class CameraPass
             _gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
     }
 
-    private void DrawSky(Sky sky, PixelRect? opening)
+    private void DrawSky(Sky sky)
     {
-        CutTo(opening);
-        _sky.Draw(sky);
+        for (var part = 0; part < OpenParts; part++)
+        {
+            CutToOpen(part);
+            _sky.Draw(sky);
+        }
+
         CutTo(null);
     }
 

@@ -13,9 +13,18 @@ internal sealed class ResolvePass(GL gl)
     private bool? _windowTakesCopies;
 
     /// <param name="isOpaque">Whether the canvas has a sky behind everything, which then replaces what the picture had.</param>
-    public void Draw(RenderTarget canvas, RenderTarget picture, Viewport viewport, bool isOpaque)
+    /// <param name="hidden">Pixels that something drawn later will hide, which are left as they are.</param>
+    public void Draw(RenderTarget canvas, RenderTarget picture, Viewport viewport, bool isOpaque, PixelRect? hidden = null)
     {
         var area = PixelRect.Of(viewport, picture);
+        Span<PixelRect> parts = stackalloc PixelRect[4];
+        var count = 1;
+        if (hidden is { } hole)
+            count = area.Around(hole, parts);
+        else
+            parts[0] = area;
+        if (count == 0)
+            return;
         if (isOpaque && (!picture.IsWindow || _windowTakesCopies != false))
         {
             // The driver's own averaging copy is the cheapest way there is. A window's pixels may be laid out otherwise than the
@@ -25,7 +34,8 @@ internal sealed class ResolvePass(GL gl)
             {
             }
 
-            canvas.CopyTo(picture, area);
+            foreach (var part in parts[..count])
+                canvas.CopyTo(picture, part);
             if (!isTrial)
                 return;
             _windowTakesCopies = gl.GetError() == GLEnum.NoError;
@@ -39,6 +49,19 @@ internal sealed class ResolvePass(GL gl)
         gl.BindTexture(TextureTarget.Texture2DMultisample, canvas.Texture);
         _shader.Use();
         gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (hidden is null)
+        {
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            return;
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var part in parts[..count])
+        {
+            gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 }
