@@ -48,7 +48,7 @@ internal sealed class FrameRenderer
     public void Draw(RenderTarget picture)
     {
         _cameraPass.NextFrame();
-        _interface.Begin(picture.Height);
+        _interface.Begin(picture.Width, picture.Height);
         SceneCamera.Collect(_cameras);
         if (_cameras is not [{ FillsScreen: true }, ..])
             picture.Clear(Color.Black);
@@ -135,14 +135,15 @@ internal sealed class FrameRenderer
 
     /// <summary>
     /// The pixels of a viewport that an opaque box on the screen, still to be drawn, will cover: a card over the court, say. They are
-    /// neither painted nor laid on the picture. A small box is not worth the pieces that the sky and the backdrop are then drawn in.
+    /// neither painted nor laid on the picture.
     /// </summary>
     private PixelRect? Hidden(PixelRect viewport)
     {
+        // The area lies along pixels' edges already: a hair more keeps rounding from losing a row.
         if (_interface.Hidden is not { } area)
             return null;
-        var hidden = PixelRect.Inside(area, _canvas).Intersect(viewport);
-        return 16L * hidden.Width * hidden.Height >= (long)viewport.Width * viewport.Height ? hidden : null;
+        var hidden = PixelRect.Inside(area.Grown(0.01f), _canvas).Intersect(viewport);
+        return hidden is { Width: > 0, Height: > 0 } ? hidden : null;
     }
 
     private void DrawWorld(SceneCamera camera, RenderTarget target, Widgets widgets, PixelRect? hidden = null)

@@ -17,6 +17,7 @@ internal sealed class Brush(TriangleBatch batch)
     private readonly HalfPlane[] _cuts = new HalfPlane[MostCuts];
     private Matrix4x4 _toClipSpace;
     private float _greyness;
+    private Area? _hole;
 
     /// <summary>Display pixels for each of the widget's units.</summary>
     public float Density { get; private set; }
@@ -27,7 +28,20 @@ internal sealed class Brush(TriangleBatch batch)
     public int CutCount { get; set; }
 
     public void Begin(in Matrix4x4 toClipSpace, float density, in Surroundings around) =>
-        (_toClipSpace, Density, Alpha, _greyness, CutCount) = (toClipSpace, density, around.Alpha, around.IsGreyed ? 1 : 0, 0);
+        (_toClipSpace, Density, Alpha, _greyness, CutCount, _hole) = (toClipSpace, density, around.Alpha, around.IsGreyed ? 1 : 0, 0, null);
+
+    /// <summary>
+    /// Leaves out what <paramref name="toScreen"/> puts inside <paramref name="covered"/>, which something opaque drawn later hides; only
+    /// for a widget that stands square on the screen.
+    /// </summary>
+    public void Exclude(Area covered, in Matrix4x4 toScreen)
+    {
+        if (toScreen is not { M12: 0, M21: 0 } || toScreen.M11 == 0 || toScreen.M22 == 0)
+            return;
+        var (scale, offset) = (new Vector2(toScreen.M11, toScreen.M22), new Vector2(toScreen.M41, toScreen.M42));
+        var (from, to) = ((covered.Min - offset) / scale, (covered.Max - offset) / scale);
+        _hole = new Area(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
 
     public void Cut(Vector2 normal, Vector2 through) => _cuts[CutCount++] = new HalfPlane(normal, Vector2.Dot(normal, through));
 
@@ -56,8 +70,49 @@ internal sealed class Brush(TriangleBatch batch)
             spare[..count].CopyTo(shape);
         }
 
-        Span<BatchVertex> corners = stackalloc BatchVertex[count];
-        for (var i = 0; i < count; i++)
+        if (_hole is not { } hole || !Overlaps(shape[..count], hole))
+        {
+            Add(shape[..count], area, texels, tint);
+            return;
+        }
+
+        // What lies around the hole, in up to four pieces: below it, above it, and to its left and right.
+        ReadOnlySpan<(HalfPlane, HalfPlane?, HalfPlane?)> pieces =
+        [
+            (new(-Vector2.UnitY, -hole.Min.Y), null, null),
+            (new(Vector2.UnitY, hole.Max.Y), null, null),
+            (new(-Vector2.UnitX, -hole.Min.X), new(Vector2.UnitY, hole.Min.Y), new(-Vector2.UnitY, -hole.Max.Y)),
+            (new(Vector2.UnitX, hole.Max.X), new(Vector2.UnitY, hole.Min.Y), new(-Vector2.UnitY, -hole.Max.Y)),
+        ];
+        Span<Vector2> piece = stackalloc Vector2[4 + MostCuts + 3];
+        Span<Vector2> trimmed = stackalloc Vector2[4 + MostCuts + 3];
+        foreach (var (side, low, high) in pieces)
+        {
+            shape[..count].CopyTo(piece);
+            var corners = Trim(piece[..count], side, trimmed);
+            foreach (var cut in (ReadOnlySpan<HalfPlane?>)[low, high])
+            {
+                trimmed[..corners].CopyTo(piece);
+                corners = cut is { } plane ? Trim(piece[..corners], plane, trimmed) : corners;
+            }
+
+            if (corners >= 3)
+                Add(trimmed[..corners], area, texels, tint);
+        }
+    }
+
+    private static bool Overlaps(ReadOnlySpan<Vector2> shape, Area hole)
+    {
+        var (min, max) = (shape[0], shape[0]);
+        foreach (var corner in shape)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return max.X > hole.Min.X && min.X < hole.Max.X && max.Y > hole.Min.Y && min.Y < hole.Max.Y;
+    }
+
+    private void Add(ReadOnlySpan<Vector2> shape, Area area, Area texels, in Gradient tint)
+    {
+        Span<BatchVertex> corners = stackalloc BatchVertex[shape.Length];
+        for (var i = 0; i < shape.Length; i++)
         {
             var fraction = (shape[i] - area.Min) / area.Size;
             var color = Vector4.Clamp(tint.At(shape[i].Y).ToVector(), Vector4.Zero, Vector4.One);

@@ -30,22 +30,23 @@ internal sealed class InterfacePass
     public int? CoveringOrder { get; private set; }
 
     /// <summary>
-    /// Where the largest opaque box on the screen will hide whatever is drawn until it is, in screen units; null once it is drawn.
+    /// Where the largest opaque box on the screen will hide whatever is drawn until it is, in screen units along the edges of whole
+    /// pixels; null once it is drawn, or when it is too small to be worth leaving anything out for.
     /// </summary>
     public Area? Hidden => _cover is { } cover && cover.Index >= _next ? cover.Area : null;
 
-    /// <summary>Takes stock of this frame's widgets, for a picture of that height.</summary>
-    public void Begin(int pixelHeight)
+    /// <summary>Takes stock of this frame's widgets, for a picture of that size.</summary>
+    public void Begin(int pixelWidth, int pixelHeight)
     {
         (_pixelsPerUnit, _next, CoveringOrder, _cover) = ((float)pixelHeight / Screen.Height, 0, null, null);
         _visible.Clear();
-        var largest = 0f;
+        var largest = Screen.Width * Screen.Height / 16f;
         foreach (var placed in Ui.Collect())
         {
             if (CoversScreen(placed))
             {
                 _visible.Clear();
-                (CoveringOrder, _cover, largest) = (placed.Surroundings.Order, null, 0);
+                (CoveringOrder, _cover) = (placed.Surroundings.Order, null);
             }
 
             if (placed.Element is not Widget widget || widget.Alpha * placed.Surroundings.Alpha <= 0.002f)
@@ -54,6 +55,9 @@ internal sealed class InterfacePass
                 (_cover, largest) = ((opaque, _visible.Count), opaque.Size.X * opaque.Size.Y);
             _visible.Add(placed);
         }
+
+        if (_cover is { } found)
+            _cover = (ToWholePixels(found.Area, new Vector2(pixelWidth, pixelHeight) / Screen.Size), found.Index);
     }
 
     public bool HasWidgetsInSightOf(SceneCamera camera)
@@ -113,6 +117,9 @@ internal sealed class InterfacePass
                 _brush.CutTo(around.Clip, transform.LocalToWorld);
             }
 
+            if (_cover is { } cover && cover.Index > _next)
+                _brush.Exclude(cover.Area, transform.LocalToWorld);
+
             Paint(element);
         }
 
@@ -143,6 +150,14 @@ internal sealed class InterfacePass
         var area = box.Rect.WorldArea;
         area = new Area(area.Min + inset, area.Max - inset).Intersect(around.Clip);
         return area.IsEmpty ? null : area;
+    }
+
+    /// <summary>The part of an area that whole pixels fill: a pixel then lies wholly on one side of each edge.</summary>
+    private static Area ToWholePixels(Area area, Vector2 pixelsPerUnit)
+    {
+        var from = new Vector2(MathF.Ceiling(area.Min.X * pixelsPerUnit.X), MathF.Ceiling(area.Min.Y * pixelsPerUnit.Y));
+        var to = new Vector2(MathF.Floor(area.Max.X * pixelsPerUnit.X), MathF.Floor(area.Max.Y * pixelsPerUnit.Y));
+        return new Area(from / pixelsPerUnit, Vector2.Max(from, to) / pixelsPerUnit);
     }
 
     private static float ScaleOf(Transform transform) => MathF.Max(MathF.Abs(transform.WorldScale.X), MathF.Abs(transform.WorldScale.Y));
