@@ -139,9 +139,9 @@ public sealed class GameViewTests : IDisposable
     [DisplayFact]
     public void A_card_over_the_world_looks_the_same_whether_or_not_the_world_behind_it_is_drawn()
     {
-        // An opaque card hides the world and the veil and the tile under it, which are then left undrawn there. One a shade short of
-        // opaque hides nothing, so everything is drawn whole; in 8 bits the two cards look the same. The frame before shows only blue,
-        // which no pixel may keep.
+        // An opaque card hides the world and the veil and the tile under it, which are then left undrawn there; a box wholly outside its
+        // clip is left out as before. One a shade short of opaque hides nothing, so everything is drawn whole; in 8 bits the two cards
+        // look the same. The frame before shows only blue, which no pixel may keep.
         var backdrop = new Material(Color.White) { IsLit = false, IsBackdrop = true };
         _sandbox.Add(new MeshRenderer(Square, backdrop), new Vector3(-6, 6, 8)).Transform.LocalScale = new Vector3(4);
         var tiles = Enumerable.Range(0, 25)
@@ -150,6 +150,9 @@ public sealed class GameViewTests : IDisposable
         var screen = Canvas.OnScreen("Card", 1);
         screen.Box(0, 0, Screen.Width, Screen.Height, Blue.WithAlpha(0.5f), radius: 0);
         screen.Box(350, 100, 260, 90, Green, radius: 30);
+        var window = screen.Group("Window", -450, -800, 100, 100);
+        window.ClipsChildren = true;
+        window.Box(0, 70, 100, 20, Red, radius: 0);
         var card = screen.Box(0, 0, 700, 1000, Color.White, radius: 60);
         Stage.Spawn(screen.SceneObject);
         using var view = new GameView(height: 320);

@@ -70,6 +70,8 @@ internal sealed class Brush(TriangleBatch batch)
             spare[..count].CopyTo(shape);
         }
 
+        if (count < 3)
+            return;
         if (_hole is not { } hole || !Overlaps(shape[..count], hole))
         {
             Add(shape[..count], area, texels, tint);
