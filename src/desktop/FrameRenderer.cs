@@ -139,10 +139,9 @@ internal sealed class FrameRenderer
     /// </summary>
     private PixelRect? Hidden(PixelRect viewport)
     {
-        // The area lies along pixels' edges already: a hair more keeps rounding from losing a row.
-        if (_interface.Hidden is not { } area)
+        if (_interface.Hidden is not { } pixels)
             return null;
-        var hidden = PixelRect.Inside(area.Grown(0.01f), _canvas).Intersect(viewport);
+        var hidden = pixels.Intersect(viewport);
         return hidden is { Width: > 0, Height: > 0 } ? hidden : null;
     }
 

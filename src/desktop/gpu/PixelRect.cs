@@ -20,10 +20,10 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new PixelRect((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>The whole pixels that lie inside an area of the screen, on a picture of the whole screen.</summary>
-    public static PixelRect Inside(Area area, RenderTarget picture)
+    /// <summary>The whole pixels that lie inside an area of the screen, on a picture of the whole screen of that size.</summary>
+    public static PixelRect Inside(Area area, int width, int height)
     {
-        var scale = new Vector2(picture.Width, picture.Height) / Screen.Size;
+        var scale = new Vector2(width, height) / Screen.Size;
         var (from, to) = (area.Min * scale, area.Max * scale);
         var (left, bottom) = ((int)MathF.Ceiling(from.X), (int)MathF.Ceiling(from.Y));
         return new PixelRect(left, bottom, Math.Max(0, (int)MathF.Floor(to.X) - left), Math.Max(0, (int)MathF.Floor(to.Y) - bottom));

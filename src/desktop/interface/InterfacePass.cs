@@ -1,3 +1,4 @@
+using Rimshot.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Rimshot.Desktop.Interface;
@@ -16,7 +17,7 @@ internal sealed class InterfacePass
     private readonly LabelPainter _labels;
     private float _pixelsPerUnit;
     private int _next;
-    private (Area Area, int Index)? _cover;
+    private (PixelRect Pixels, Area Area, int Index)? _cover;
 
     public InterfacePass(GL gl, SvgLibrary pictures)
     {
@@ -30,10 +31,10 @@ internal sealed class InterfacePass
     public int? CoveringOrder { get; private set; }
 
     /// <summary>
-    /// Where the largest opaque box on the screen will hide whatever is drawn until it is, in screen units along the edges of whole
-    /// pixels; null once it is drawn, or when it is too small to be worth leaving anything out for.
+    /// The pixels of the picture where the largest opaque box on the screen will hide whatever is drawn until it is; null once it is
+    /// drawn, or when it is too small to be worth leaving anything out for.
     /// </summary>
-    public Area? Hidden => _cover is { } cover && cover.Index >= _next ? cover.Area : null;
+    public PixelRect? Hidden => _cover is { } cover && cover.Index >= _next ? cover.Pixels : null;
 
     /// <summary>Takes stock of this frame's widgets, for a picture of that size.</summary>
     public void Begin(int pixelWidth, int pixelHeight)
@@ -52,12 +53,19 @@ internal sealed class InterfacePass
             if (placed.Element is not Widget widget || widget.Alpha * placed.Surroundings.Alpha <= 0.002f)
                 continue;
             if (OpaqueArea(placed) is { } opaque && opaque.Size.X * opaque.Size.Y > largest)
-                (_cover, largest) = ((opaque, _visible.Count), opaque.Size.X * opaque.Size.Y);
+                (_cover, largest) = ((default, opaque, _visible.Count), opaque.Size.X * opaque.Size.Y);
             _visible.Add(placed);
         }
 
+        // Only whole pixels are left out, so that each lies wholly on one side of the hole's edges.
         if (_cover is { } found)
-            _cover = (ToWholePixels(found.Area, new Vector2(pixelWidth, pixelHeight) / Screen.Size), found.Index);
+        {
+            var pixels = PixelRect.Inside(found.Area, pixelWidth, pixelHeight);
+            var unitsPerPixel = Screen.Size / new Vector2(pixelWidth, pixelHeight);
+            var corner = new Vector2(pixels.X, pixels.Y);
+            var area = new Area(corner * unitsPerPixel, (corner + new Vector2(pixels.Width, pixels.Height)) * unitsPerPixel);
+            _cover = (pixels, area, found.Index);
+        }
     }
 
     public bool HasWidgetsInSightOf(SceneCamera camera)
@@ -150,14 +158,6 @@ internal sealed class InterfacePass
         var area = box.Rect.WorldArea;
         area = new Area(area.Min + inset, area.Max - inset).Intersect(around.Clip);
         return area.IsEmpty ? null : area;
-    }
-
-    /// <summary>The part of an area that whole pixels fill: a pixel then lies wholly on one side of each edge.</summary>
-    private static Area ToWholePixels(Area area, Vector2 pixelsPerUnit)
-    {
-        var from = new Vector2(MathF.Ceiling(area.Min.X * pixelsPerUnit.X), MathF.Ceiling(area.Min.Y * pixelsPerUnit.Y));
-        var to = new Vector2(MathF.Floor(area.Max.X * pixelsPerUnit.X), MathF.Floor(area.Max.Y * pixelsPerUnit.Y));
-        return new Area(from / pixelsPerUnit, Vector2.Max(from, to) / pixelsPerUnit);
     }
 
     private static float ScaleOf(Transform transform) => MathF.Max(MathF.Abs(transform.WorldScale.X), MathF.Abs(transform.WorldScale.Y));
