@@ -18,7 +18,7 @@ internal sealed unsafe class ReferenceScene : IDisposable
     /// ratio budgets are the budgets in milliseconds divided by it, and a run whose reference is within 10 % of it counts as quiet. Take
     /// it again from quiet runs when the machine or its driver changes.
     /// </summary>
-    public const double QuietMs = 12.05;
+    public const double QuietMs = 11.58;
 
     /// <summary>Makes the program print the reference's median alone, as a number.</summary>
     public const string AloneArgument = "reference-alone";
