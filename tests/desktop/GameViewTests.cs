@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rimshot.Desktop;
 using Rimshot.Game.Content.Kit;
 using SkiaSharp;
@@ -174,6 +175,35 @@ public sealed class GameViewTests : IDisposable
 
         static int Farthest(SKColor a, SKColor b) =>
             Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+    }
+
+    [DisplayFact]
+    public void A_soft_box_looks_the_same_whichever_box_that_shares_its_picture_came_first()
+    {
+        // Corners this close are painted once for both: however the two follow each other, each keeps its own look.
+        var screen = Canvas.OnScreen("Boxes", 1);
+        var box = screen.Box(0, 0, 600, 600, Color.White);
+        Stage.Spawn(screen.SceneObject);
+        (int Radius, int Softness)[] corners = [(39, 21), (37, 23)];
+        var alone = corners.Select(corner => Shown(corner, first: null)).ToList();
+        var afterTheOther = corners.Select((corner, i) => Shown(corner, first: corners[1 - i])).ToList();
+
+        Assert.All(alone.Zip(afterTheOther), pair => Assert.Equal(pair.First, pair.Second));
+
+        byte[] Shown((int Radius, int Softness) corner, (int Radius, int Softness)? first)
+        {
+            using var view = new GameView(height: 320);
+            foreach (var each in first is { } earlier ? [earlier, corner] : new[] { corner })
+            {
+                (box.CornerRadius, box.Softness) = each;
+                _sandbox.Step();
+                using var picture = view.Capture();
+                if (each == corner)
+                    return picture.Bytes;
+            }
+
+            throw new UnreachableException();
+        }
     }
 
     private static void Sign(Vector3 position, bool isHiddenBySolids)

@@ -119,10 +119,14 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
         var scale = corner > 0 ? cornerTexels / corner : 0;
         var blur = (int)MathF.Ceiling(image.Softness * scale);
         var (margin, side) = (blur + 1, 2 * (cornerTexels + blur + 2));
+
+        // Boxes whose corners differ by less than a quarter of a texel share a cell, which is painted from the shared numbers: so it looks
+        // the same whichever of them asked first.
+        var (quarterRadius, quarterRim) = ((int)MathF.Round(radius * scale * 4), (int)MathF.Round(rim * scale * 4));
         var cell = atlas.Cell(
-            new CellKey(BoxSubject, cornerTexels, (int)MathF.Round(radius * scale), (int)MathF.Ceiling(rim * scale * 4), blur),
+            new CellKey(BoxSubject, cornerTexels, quarterRadius, quarterRim, blur),
             new Vector2(side),
-            ((float)side, (float)margin, radius * scale, rim * scale, (float)blur),
+            ((float)side, (float)margin, quarterRadius / 4f, quarterRim / 4f, (float)blur),
             DrawBox);
         if (corner > 0)
             PaintSliced(area.Grown(margin / scale), cell, corner + margin / scale, scale, tint, hasMiddle: rim <= 0);
