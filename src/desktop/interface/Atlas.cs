@@ -37,9 +37,6 @@ internal sealed class Atlas
 
     public uint Side { get; }
 
-    /// <summary>How many times the atlas has started again: a cell from before is no longer there.</summary>
-    public int Generation { get; private set; }
-
     /// <summary>
     /// The size at which to paint something that is <paramref name="pixels"/> large on the display: a little larger, so that it stays
     /// crisp between pixels, and in steps, so that a tween needs few cells.
@@ -118,7 +115,6 @@ internal sealed class Atlas
         if (!_free.Remove(space))
         {
             _beforeReuse();
-            Generation++;
             _cells.Clear();
             _free.Clear();
             space = new PixelRect(0, 0, (int)Side, (int)Side);

@@ -11,14 +11,12 @@ internal sealed class InterfacePass
 
     private readonly FontLibrary _fonts = new();
     private readonly List<PlacedElement> _visible = [];
-    private readonly List<int> _keptStarts = [];
     private readonly TriangleBatch _batch;
     private readonly Brush _brush;
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
     private float _pixelsPerUnit;
     private int _next;
-    private int? _keptGeneration;
     private (PixelRect Pixels, Area Area, int Index)? _cover;
 
     public InterfacePass(GL gl, SvgLibrary pictures)
@@ -68,8 +66,6 @@ internal sealed class InterfacePass
             var area = new Area(corner * unitsPerPixel, (corner + new Vector2(pixels.Width, pixels.Height)) * unitsPerPixel);
             _cover = (pixels, area, found.Index);
         }
-
-        KeepScreen();
     }
 
     public bool HasWidgetsInSightOf(SceneCamera camera)
@@ -109,72 +105,33 @@ internal sealed class InterfacePass
     /// <summary>Draws the screen canvases up to that order, going on from where the last call stopped.</summary>
     public void DrawScreen(int upToOrder = int.MaxValue)
     {
-        var start = _next;
-        while (_next < _visible.Count && (_visible[_next].Surroundings.IsInWorld || _visible[_next].Surroundings.Order <= upToOrder))
-            _next++;
-        if (_keptGeneration == _batch.Atlas.Generation)
-        {
-            _batch.DrawKept(_keptStarts[start], _keptStarts[_next]);
-            return;
-        }
-
-        // The atlas started again since they were laid out, so they are painted anew.
         _batch.TestsDepth = false;
-        for (var index = start; index < _next; index++)
-            PaintOnScreen(index);
-        _batch.Flush();
-    }
-
-    /// <summary>
-    /// Lays out this frame's screen widgets before anything is drawn, and puts the new pictures that they need into the atlas, which the
-    /// driver is not drawing with yet: in the middle of a frame it would first wait for all that it was drawing. Where the atlas starts
-    /// again on the way, they are laid out again; where they need more than all of it, they are painted as they are drawn instead.
-    /// </summary>
-    private void KeepScreen()
-    {
-        _keptGeneration = null;
-        for (var attempt = 0; attempt < 2 && _keptGeneration is null; attempt++)
+        for (; _next < _visible.Count; _next++)
         {
-            var generation = _batch.Atlas.Generation;
-            _keptStarts.Clear();
-            _batch.ClearKept();
-            _batch.IsKeeping = true;
-            for (var index = 0; index < _visible.Count; index++)
+            var (element, around, _) = _visible[_next];
+            if (around.IsInWorld)
+                continue;
+            if (around.Order > upToOrder)
+                break;
+
+            // Scales count in whole doublings, so that a pop or a pulse does not paint every size on the way.
+            var transform = element.Transform;
+            var scale = MathF.Pow(2, MathF.Round(MathF.Log2(MathF.Max(ScaleOf(transform), 0.25f))));
+            _brush.Begin(transform.LocalToWorld * ScreenToClipSpace, scale * _pixelsPerUnit, around);
+            if (around.Clip != Area.WholeScreen)
             {
-                _keptStarts.Add(_batch.KeptCount);
-                PaintOnScreen(index);
+                if (around.Clip.Intersect(element.Rect.WorldArea.Grown(40)).IsEmpty)
+                    continue;
+                _brush.CutTo(around.Clip, transform.LocalToWorld);
             }
 
-            _keptStarts.Add(_batch.KeptCount);
-            _batch.IsKeeping = false;
-            if (_batch.Atlas.Generation == generation)
-                _keptGeneration = generation;
+            if (_cover is { } cover && cover.Index > _next)
+                _brush.Exclude(cover.Area, transform.LocalToWorld);
+
+            Paint(element);
         }
 
-        _batch.Atlas.Upload();
-    }
-
-    private void PaintOnScreen(int index)
-    {
-        var (element, around, _) = _visible[index];
-        if (around.IsInWorld)
-            return;
-
-        // Scales count in whole doublings, so that a pop or a pulse does not paint every size on the way.
-        var transform = element.Transform;
-        var scale = MathF.Pow(2, MathF.Round(MathF.Log2(MathF.Max(ScaleOf(transform), 0.25f))));
-        _brush.Begin(transform.LocalToWorld * ScreenToClipSpace, scale * _pixelsPerUnit, around);
-        if (around.Clip != Area.WholeScreen)
-        {
-            if (around.Clip.Intersect(element.Rect.WorldArea.Grown(40)).IsEmpty)
-                return;
-            _brush.CutTo(around.Clip, transform.LocalToWorld);
-        }
-
-        if (_cover is { } cover && cover.Index > index)
-            _brush.Exclude(cover.Area, transform.LocalToWorld);
-
-        Paint(element);
+        _batch.Flush();
     }
 
     private static bool IsInSight(in PlacedElement placed, SceneCamera camera) =>
