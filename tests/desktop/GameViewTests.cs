@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Rimshot.Desktop;
 using Rimshot.Game.Content.Kit;
 using SkiaSharp;
@@ -178,9 +177,9 @@ public sealed class GameViewTests : IDisposable
     }
 
     [DisplayFact]
-    public void A_soft_box_looks_the_same_whichever_box_that_shares_its_picture_came_first()
+    public void A_soft_box_looks_the_same_whichever_box_came_first()
     {
-        // Corners this close are painted once for both: however the two follow each other, each keeps its own look.
+        // Corners this close once shared a picture in the atlas, painted for whichever asked first: each must keep its own look.
         var screen = Canvas.OnScreen("Boxes", 1);
         var box = screen.Box(0, 0, 600, 600, Color.White);
         Stage.Spawn(screen.SceneObject);
@@ -193,16 +192,17 @@ public sealed class GameViewTests : IDisposable
         byte[] Shown((int Radius, int Softness) corner, (int Radius, int Softness)? first)
         {
             using var view = new GameView(height: 320);
-            foreach (var each in first is { } earlier ? [earlier, corner] : new[] { corner })
-            {
-                (box.CornerRadius, box.Softness) = each;
-                _sandbox.Step();
-                using var picture = view.Capture();
-                if (each == corner)
-                    return picture.Bytes;
-            }
+            if (first is { } earlier)
+                Draw(view, earlier).Dispose();
+            using var picture = Draw(view, corner);
+            return picture.Bytes;
+        }
 
-            throw new UnreachableException();
+        SKBitmap Draw(GameView view, (int Radius, int Softness) corner)
+        {
+            (box.CornerRadius, box.Softness) = corner;
+            _sandbox.Step();
+            return view.Capture();
         }
     }
 
