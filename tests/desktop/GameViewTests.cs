@@ -206,6 +206,43 @@ public sealed class GameViewTests : IDisposable
         }
     }
 
+    [DisplayFact]
+    public void A_box_is_drawn_the_same_from_every_side()
+    {
+        // The atlas keeps one corner of a box and reads it backwards for the other three.
+        var screen = Canvas.OnScreen("Boxes", 1);
+        var box = screen.Box(0, 0, 700, 420, Color.White);
+        (box.CornerRadius, box.Softness) = (120, 16);
+        Stage.Spawn(screen.SceneObject);
+        using var view = new GameView(height: 640);
+        foreach (var rim in new[] { 0f, 40f })
+        {
+            box.RimWidth = rim;
+            _sandbox.Step();
+            using var picture = view.Capture();
+            var (width, height, middle) = (picture.Width, picture.Height, new SKPointI(picture.Width / 2, picture.Height / 2));
+            var worst = 0;
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var shown = picture.GetPixel(x, y);
+                    var (across, down) = (picture.GetPixel(width - 1 - x, y), picture.GetPixel(x, height - 1 - y));
+                    worst = Math.Max(worst, Math.Max(Apart(shown, across), Apart(shown, down)));
+                }
+            }
+
+            Assert.True(worst <= 12, $"rim {rim}: a corner differs from its mirror image by {worst} in 255");
+            // The middle, and the middle of the top side and of the left one, which are stretched from texels of the corner.
+            var pixels = height / Screen.Size.Y;
+            Assert.Equal(rim > 0 ? 0 : 255, picture.GetPixel(middle.X, middle.Y).Red);
+            Assert.Equal(255, picture.GetPixel(middle.X, middle.Y - (int)(190 * pixels)).Red);
+            Assert.Equal(255, picture.GetPixel(middle.X - (int)(330 * pixels), middle.Y).Red);
+        }
+
+        static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red);
+    }
+
     private static void Sign(Vector3 position, bool isHiddenBySolids)
     {
         var sign = Canvas.InWorld("Sign", new Vector2(300, 400));

@@ -118,20 +118,44 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
         var cornerTexels = Math.Min(Atlas.Resolution(corner * brush.Density), LargestCorner);
         var scale = corner > 0 ? cornerTexels / corner : 0;
         var blur = (int)MathF.Ceiling(image.Softness * scale);
-        var (margin, side) = (blur + 1, 2 * (cornerTexels + blur + 2));
+        var (margin, quarter) = (blur + 1, cornerTexels + blur + 2);
 
-        // Boxes whose corners differ by less than a quarter of a texel share a cell, which is painted from the shared numbers: so it looks
-        // the same whichever of them asked first.
+        // A box's four corners mirror one another, so the atlas keeps only the top left one. Boxes whose corners differ by less than a
+        // quarter of a texel share it, and it is painted from the shared numbers: so it looks the same whichever of them asked first.
         var (quarterRadius, quarterRim) = ((int)MathF.Round(radius * scale * 4), (int)MathF.Round(rim * scale * 4));
         var cell = atlas.Cell(
             new CellKey(BoxSubject, cornerTexels, quarterRadius, quarterRim, blur),
-            new Vector2(side),
-            ((float)side, (float)margin, quarterRadius / 4f, quarterRim / 4f, (float)blur),
+            new Vector2(quarter),
+            (2f * quarter, (float)margin, quarterRadius / 4f, quarterRim / 4f, (float)blur),
             DrawBox);
+
+        // Beyond its corner a box is the same all along, as its cell's last texel shows.
+        var inside = cell.Max - new Vector2(0.5f);
         if (corner > 0)
-            PaintSliced(area.Grown(margin / scale), cell, corner + margin / scale, scale, tint, hasMiddle: rim <= 0);
+            PaintMirrored(area.Grown(margin / scale), cell.Min, inside, corner + margin / scale, scale, tint, hasMiddle: rim <= 0);
         else
-            brush.Paint(area, new Area(cell.Center, cell.Center), tint);
+            brush.Paint(area, new Area(inside, inside), tint);
+    }
+
+    // Paints a box from its top left corner: the other corners are the same texels read backwards, and its edges and middle are
+    // stretched from the texels just inside the corner.
+    private void PaintMirrored(Area area, Vector2 cell, Vector2 inside, float border, float texelsPerUnit, in Gradient tint, bool hasMiddle)
+    {
+        var edge = Vector2.Min(new Vector2(border), area.Size / 2);
+        var reach = cell + edge * texelsPerUnit;
+        ReadOnlySpan<Vector2> at = [area.Min, area.Min + edge, area.Max - edge, area.Max];
+        ReadOnlySpan<(Vector2 From, Vector2 To)> texels = [(cell, reach), (inside, inside), (reach, cell)];
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (i % 3, i / 3);
+            if (hasMiddle || (x, y) != (1, 1))
+            {
+                brush.Paint(
+                    new Area(new Vector2(at[x].X, at[y].Y), new Vector2(at[x + 1].X, at[y + 1].Y)),
+                    new Area(new Vector2(texels[x].From.X, texels[2 - y].From.Y), new Vector2(texels[x].To.X, texels[2 - y].To.Y)),
+                    tint);
+            }
+        }
     }
 
     private void PaintSliced(Area area, Area cell, float border, float texelsPerUnit, in Gradient tint, bool hasMiddle)
