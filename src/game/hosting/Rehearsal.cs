@@ -1,8 +1,11 @@
 using Rimshot.Game.Content.Models.Court;
+using Rimshot.Game.Content.Models.Merge;
 using Rimshot.Game.Content.Scenes;
 using Rimshot.Game.Content.Tables;
 using Rimshot.Game.Match.Menu;
 using Rimshot.Game.Match.Screens;
+using DragAbleType = ZorbinMetaGame.DragAbleType;
+using SpawnController = ZorbinMetaGame.SpawnController;
 
 namespace Rimshot.Game.Hosting;
 
@@ -138,6 +141,8 @@ public static class Rehearsal
             Draw();
             if (Stage.Scenes.Any(scene => scene.Name == miniGame.SceneName))
                 Steps.Add($"{miniGame.SceneName} opened");
+            if (Stage.Find<SpawnController>() is { } board)
+                Fill(board);
 
             // It goes as a press on it makes it go.
             if (Stage.Find<TapToStartPanel>() is { IsShown: true } tapToStart)
@@ -151,6 +156,29 @@ public static class Rehearsal
 
             Stage.Find<CurrentMiniGameEventProvider>()?.DispatchMiniGameFinishedEvent(isWin: false);
             Tick(FramesInMiniGame);
+        }
+
+        /// <summary>
+        /// A board that a player has filled holds what the empty one here does not: a ball of every rank, the chests and the cup. Each
+        /// is put on it once and drawn, so that its code has run and its meshes are baked before a player opens a full board: that
+        /// frame had taken 18 ms to build it.
+        /// </summary>
+        private void Fill(SpawnController board)
+        {
+            for (var rank = 1; rank <= board.GetBallPack().Count; rank++)
+                Put(DragAbleType.Ball, rank);
+            for (var level = 1; level <= TreasureModels.ChestLevels; level++)
+                Put(DragAbleType.Chest, level);
+            board.SpawnCup(needToMakeSpawnEffect: true);
+            Tick(FramesInMiniGame);
+            Draw();
+            Steps.Add($"{board.GetBoardObjects().Count} pieces on the board");
+
+            void Put(DragAbleType type, int level)
+            {
+                if (board.GetFreePlace() is { } place)
+                    board.SpawnAndReturnNewBall(level, place, needToMakeSpawnEffect: true, type);
+            }
         }
 
         /// <summary>

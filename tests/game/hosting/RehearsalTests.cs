@@ -15,11 +15,14 @@ public sealed class RehearsalTests
             "next level built",
         ];
 
-        // Only the tournament has a map before its first level's tap to start, and the merge board has no levels.
-        var miniGames = MiniGames.Catalogue.SelectMany(miniGame =>
-            miniGame.Type is MiniGameType.Tournament or MiniGameType.MergeBallMeta
-                ? [$"{miniGame.SceneName} opened"]
-                : new[] { $"{miniGame.SceneName} opened", $"{miniGame.SceneName} started" });
+        // Only the tournament has a map before its first level's tap to start. The merge board has no levels, and it is filled: the
+        // tutorial's first ball, ten ranks, three chests and the cup.
+        var miniGames = MiniGames.Catalogue.SelectMany(miniGame => miniGame.Type switch
+        {
+            MiniGameType.Tournament => [$"{miniGame.SceneName} opened"],
+            MiniGameType.MergeBallMeta => [$"{miniGame.SceneName} opened", "15 pieces on the board"],
+            _ => new[] { $"{miniGame.SceneName} opened", $"{miniGame.SceneName} started" },
+        });
         Assert.Equal([.. level, .. miniGames], Rehearsal.Run());
     }
 }
