@@ -35,22 +35,4 @@ public sealed class MipmapsTests
     [InlineData(1, 1, 1, 1)]
     public void Sizes_halve_as_the_driver_counts_them(int width, int height, int across, int up) =>
         Assert.Equal((across, up), Mipmaps.Below(width, height));
-
-    [Fact]
-    public void A_chain_halves_down_to_one_pixel()
-    {
-        var pixels = Enumerable.Range(0, 8 * 3 * 4).Select(i => (byte)(i * 7)).ToArray();
-
-        var chain = Mipmaps.Chain(pixels, 8, 3);
-
-        Assert.Equal([(8, 3), (4, 1), (2, 1), (1, 1)], chain.Select(level => (level.Width, level.Height)));
-        Assert.Same(pixels, chain[0].Pixels);
-        for (var i = 1; i < chain.Count; i++)
-        {
-            var (above, level) = (chain[i - 1], chain[i]);
-            var expected = new byte[level.Width * level.Height * 4];
-            Mipmaps.Halve(above.Pixels, above.Width, above.Height, expected);
-            Assert.Equal(expected, level.Pixels);
-        }
-    }
 }

@@ -31,11 +31,24 @@ internal static class GlShorthands
                 gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, across, up, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
 
-        /// <summary>Gives the bound texture its levels, the largest first.</summary>
-        public void SetMipmappedPixels(IReadOnlyList<MipLevel> levels)
+        /// <summary>Gives the bound texture its pixels and every smaller level of them, down to one pixel.</summary>
+        public void SetMipmappedPixels(int width, int height, ReadOnlySpan<byte> pixels)
         {
-            for (var i = 0; i < levels.Count; i++)
-                gl.SetPixels(levels[i].Width, levels[i].Height, levels[i].Pixels, i);
+            gl.SetPixels(width, height, pixels);
+
+            // Each level is worked out from the one above, in two buffers taken in turn: the first level's size, and the second's.
+            var first = Mipmaps.Below(width, height);
+            var second = Mipmaps.Below(first.Width, first.Height);
+            byte[][] buffers = [new byte[first.Width * first.Height * 4], new byte[second.Width * second.Height * 4]];
+            for (var level = 1; (width, height) != (1, 1); level++)
+            {
+                var (across, up) = Mipmaps.Below(width, height);
+                var smaller = buffers[(level - 1) % 2].AsSpan(0, across * up * 4);
+                Mipmaps.Halve(pixels, width, height, smaller);
+                gl.SetPixels(across, up, smaller, level);
+                pixels = smaller;
+                (width, height) = (across, up);
+            }
         }
 
         public void SetViewport(PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);

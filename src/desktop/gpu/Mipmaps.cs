@@ -8,22 +8,6 @@ internal static class Mipmaps
 {
     private const int Channels = 4;
 
-    /// <summary>The pixels of a texture, and of each smaller level of them down to one pixel, the largest first.</summary>
-    public static List<MipLevel> Chain(byte[] pixels, int width, int height)
-    {
-        List<MipLevel> levels = [new(width, height, pixels)];
-        while ((width, height) != (1, 1))
-        {
-            var (across, up) = Below(width, height);
-            var smaller = new byte[across * up * Channels];
-            Halve(pixels, width, height, smaller);
-            levels.Add(new MipLevel(across, up, smaller));
-            (pixels, width, height) = (smaller, across, up);
-        }
-
-        return levels;
-    }
-
     /// <summary>The size of the level below, as OpenGL counts it: halved and rounded down, but never below one.</summary>
     public static (int Width, int Height) Below(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
@@ -49,6 +33,3 @@ internal static class Mipmaps
         }
     }
 }
-
-/// <summary>One level of a texture: its size and its red, green, blue and alpha bytes.</summary>
-internal sealed record MipLevel(int Width, int Height, byte[] Pixels);

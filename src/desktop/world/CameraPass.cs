@@ -84,8 +84,6 @@ internal sealed class CameraPass
             var isSolid = material.Blend == Blend.Opaque;
             if ((!isSolid && material.Color.A <= 0) || !_sight.Touches(item.Bounds))
                 continue;
-            if (material.Texture is { } texture)
-                _textures.Want(texture);
             var depth = Vector3.Dot(item.Bounds.Center - eye, forward);
             var phase = material.IsAlwaysVisible ? Phase.AlwaysVisible : material.IsBackdrop ? Phase.Backdrop
                 : !isSolid ? Phase.SeeThrough : item.Bounds.Size.Length() > depth / 2 ? Phase.Scenery : Phase.Solid;
@@ -103,7 +101,6 @@ internal sealed class CameraPass
         }
 
         _turns.Sort();
-        _textures.LoadWanted();
     }
 
     /// <param name="hidden">Pixels that something drawn later will hide: they keep the nearest depth, so that no solid is shaded there,
