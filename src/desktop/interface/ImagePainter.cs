@@ -105,7 +105,7 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
             new CellKey(sprite, resolution), size, (pictures, sprite, size),
             static (canvas, it) => it.pictures.Draw(it.sprite, canvas, it.size));
         if (border > 0)
-            PaintSliced(area, cell, border, resolution / longest, tint, hasMiddle: true);
+            PaintSliced(area, cell, border, resolution / longest, tint);
         else
             brush.Paint(area, cell, tint);
     }
@@ -141,10 +141,27 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
     // stretched from the texels just inside the corner.
     private void PaintMirrored(Area area, Vector2 cell, Vector2 inside, float border, float texelsPerUnit, in Gradient tint, bool hasMiddle)
     {
-        var edge = Vector2.Min(new Vector2(border), area.Size / 2);
+        var edge = Edge(area, border);
         var reach = cell + edge * texelsPerUnit;
+        PaintNine(area, edge, [(cell, reach), (inside, inside), (reach, cell)], tint, hasMiddle);
+    }
+
+    private void PaintSliced(Area area, Area cell, float border, float texelsPerUnit, in Gradient tint)
+    {
+        var edge = Edge(area, border);
+        var (near, far) = (cell.Min + edge * texelsPerUnit, cell.Max - edge * texelsPerUnit);
+        PaintNine(area, edge, [(cell.Min, near), (near, far), (far, cell.Max)], tint, hasMiddle: true);
+    }
+
+    private static Vector2 Edge(Area area, float border) => Vector2.Min(new Vector2(border), area.Size / 2);
+
+    /// <summary>
+    /// Paints an area in three columns and three rows, its corners <paramref name="edge"/> wide, each from its own range of texels:
+    /// the first range of each axis is for the left column and the top row.
+    /// </summary>
+    private void PaintNine(Area area, Vector2 edge, ReadOnlySpan<(Vector2 From, Vector2 To)> texels, in Gradient tint, bool hasMiddle)
+    {
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + edge, area.Max - edge, area.Max];
-        ReadOnlySpan<(Vector2 From, Vector2 To)> texels = [(cell, reach), (inside, inside), (reach, cell)];
         for (var i = 0; i < 9; i++)
         {
             var (x, y) = (i % 3, i / 3);
@@ -153,24 +170,6 @@ internal sealed class ImagePainter(Brush brush, Atlas atlas, SvgLibrary pictures
                 brush.Paint(
                     new Area(new Vector2(at[x].X, at[y].Y), new Vector2(at[x + 1].X, at[y + 1].Y)),
                     new Area(new Vector2(texels[x].From.X, texels[2 - y].From.Y), new Vector2(texels[x].To.X, texels[2 - y].To.Y)),
-                    tint);
-            }
-        }
-    }
-
-    private void PaintSliced(Area area, Area cell, float border, float texelsPerUnit, in Gradient tint, bool hasMiddle)
-    {
-        var edge = Vector2.Min(new Vector2(border), area.Size / 2);
-        ReadOnlySpan<Vector2> at = [area.Min, area.Min + edge, area.Max - edge, area.Max];
-        ReadOnlySpan<Vector2> texels = [cell.Min, cell.Min + edge * texelsPerUnit, cell.Max - edge * texelsPerUnit, cell.Max];
-        for (var i = 0; i < 9; i++)
-        {
-            var (x, y) = (i % 3, i / 3);
-            if (hasMiddle || (x, y) != (1, 1))
-            {
-                brush.Paint(
-                    new Area(new Vector2(at[x].X, at[y].Y), new Vector2(at[x + 1].X, at[y + 1].Y)),
-                    new Area(new Vector2(texels[x].X, texels[2 - y].Y), new Vector2(texels[x + 1].X, texels[3 - y].Y)),
                     tint);
             }
         }
