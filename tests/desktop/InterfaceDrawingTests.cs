@@ -118,6 +118,24 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Equal(255, greyed.Blue);
     }
 
+    [DisplayFact]
+    public void A_screen_drawn_again_allocates_nothing()
+    {
+        _screen.Text("Outlined <icon=coin> 120", 0, 400, 90, Color.White, width: 800).Outline = Color.Black;
+        _screen.Paragraph("A few words that wrap onto a second line", 0, 100, 180, 60, Color.White, width: 500);
+        _screen.Icon("gift", -200, -300, 200);
+        _screen.Box(200, -300, 200, 200, Color.White, radius: 40);
+
+        using var view = new GameView(height: Screen.Height / 2);
+        for (var i = 0; i < 5; i++)
+            view.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            view.Draw();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>The screen positions of the pixels that are not black, in a picture of half the screen's size.</summary>
     private static List<Vector2> LitPoints()
     {

@@ -48,11 +48,12 @@ internal sealed class Atlas
     /// The texels of a cell, y down, which <paramref name="paint"/> fills with premultiplied colour if it is new. It must be safe to call
     /// on another thread: new cells are painted side by side at the next <see cref="Upload"/>, which puts them in the texture.
     /// </summary>
-    public Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
-    {
-        if (_cells.TryGetValue(key, out var cell))
-            return cell;
+    public Area Cell<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint) =>
+        _cells.TryGetValue(key, out var cell) ? cell : Add(key, size, subject, paint);
 
+    // Kept apart from the lookup: the closure below is made on entry to whichever method holds it, and a cell found would pay for it.
+    private Area Add<T>(in CellKey key, Vector2 size, T subject, Action<SKCanvas, T> paint)
+    {
         // A clear texel all round keeps the neighbours from bleeding in.
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
         var (x, y) = Reserve(width, height);
@@ -68,11 +69,15 @@ internal sealed class Atlas
     }
 
     /// <summary>Paints the cells asked for since the last call, side by side, and puts them into the texture.</summary>
-    public unsafe void Upload()
+    public void Upload()
     {
-        if (_painting.Count == 0)
-            return;
+        if (_painting.Count > 0)
+            PaintWaiting();
+    }
 
+    // Apart for the same reason as Add: most frames have nothing to paint.
+    private unsafe void PaintWaiting()
+    {
         // This thread paints its share too, so the pictures are done even when every other worker is busy.
         var bitmaps = new SKBitmap[_painting.Count];
         Parallel.For(0, bitmaps.Length, i => bitmaps[i] = _painting[i].Paint());
