@@ -14,11 +14,11 @@ namespace Rimshot.Benchmarks;
 internal sealed unsafe class ReferenceScene : IDisposable
 {
     /// <summary>
-    /// The scene's median on the quietest run measured so far, pinned to 8 cores as the benchmarks are: the machine at its best. The
+    /// The scene's fastest median measured so far, pinned to 8 cores as the benchmarks are: the machine at its best. The
     /// ratio budgets are the budgets in milliseconds divided by it, and a run whose reference is within 10 % of it counts as quiet. Take
     /// it again from quiet runs when the machine or its driver changes.
     /// </summary>
-    public const double QuietMs = 11.58;
+    public const double QuietMs = 11.36;
 
     /// <summary>Makes the program print the reference's median alone, as a number.</summary>
     public const string AloneArgument = "reference-alone";
