@@ -39,24 +39,35 @@ internal sealed record Benchmark(string Name, bool NeedsDisplay, Func<IEnumerabl
         }
     }
 
-    /// <summary>Prints the figures, and says whether all were taken and are within their budgets.</summary>
-    public bool Report()
+    /// <summary>
+    /// Prints the figures, and gives the exit code: 1 if one could not be taken or is over a budget that the machine's speed does not
+    /// move (see <see cref="Figure.Mark"/>), and 0 otherwise, slow ones included.
+    /// </summary>
+    public int Report(TextWriter output)
     {
         if (NeedsDisplay && !GameView.HasDisplay)
         {
-            Console.WriteLine($"\"{Name}\" was not measured: there is no display.");
-            return false;
+            output.WriteLine($"\"{Name}\" was not measured: there is no display.");
+            return 1;
         }
 
         // Each line as soon as it is known: the reference's tells whether the machine is quiet enough to go on watching.
-        var isWithinBudgets = true;
-        foreach (var figure in Measure())
+        var fails = false;
+        try
         {
-            Console.WriteLine(figure);
-            isWithinBudgets &= !figure.IsOverBudget;
+            foreach (var figure in Measure())
+            {
+                output.WriteLine(figure);
+                fails |= figure.Fails;
+            }
+        }
+        catch (Exception failure)
+        {
+            output.WriteLine($"\"{Name}\" stopped before its last figure: {failure}");
+            return 1;
         }
 
-        return isWithinBudgets;
+        return fails ? 1 : 0;
     }
 
     private static IEnumerable<Figure> AfterReference(Func<DrawingBenchmarks, IEnumerable<Figure>> measure)

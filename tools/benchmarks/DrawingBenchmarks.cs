@@ -148,6 +148,9 @@ internal sealed class DrawingBenchmarks(double referenceMs)
         Worst($"{what}: longest frame", [.. plays, .. openings], stats => stats.LongestMs, LongestBudget),
     ];
 
-    private static Figure Worst(string what, List<Play> plays, Func<FrameStats, double> figure, double? budget) => Figure.Drawn(
-        what, plays.Max(play => figure(play.Stats)), plays.Max(play => figure(play.Stats) / play.ReferenceMs), budget);
+    /// <summary>A play without frames leaves the figure not taken, rather than a flattering 0.</summary>
+    private static Figure Worst(string what, List<Play> plays, Func<FrameStats, double> figure, double? budget) =>
+        plays.Any(play => play.Stats.Frames == 0)
+            ? Figure.Drawn(what, double.NaN, double.NaN, budget)
+            : Figure.Drawn(what, plays.Max(play => figure(play.Stats)), plays.Max(play => figure(play.Stats) / play.ReferenceMs), budget);
 }

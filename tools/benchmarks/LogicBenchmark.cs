@@ -12,10 +12,11 @@ internal static class LogicBenchmark
     {
         var stretches = Enumerable.Range(0, LevelList.Plans.Count).SelectMany(level => Play(level, hasBoosts)).ToList();
         var what = hasBoosts ? "Logic, all boosts, worst level" : "Logic, worst level";
+        var isTaken = stretches.All(stats => stats.Frames > 0);
         return
         [
-            new($"{what}: median", stretches.Max(stats => stats.MedianMs), "ms", 0.25),
-            new($"{what}: allocated", stretches.Max(stats => stats.AllocatedBytesPerFrame), "B/frame", 64),
+            new($"{what}: median", isTaken ? stretches.Max(stats => stats.MedianMs) : double.NaN, "ms", 0.25),
+            new($"{what}: allocated", isTaken ? stretches.Max(stats => stats.AllocatedBytesPerFrame) : double.NaN, "B/frame", 64),
         ];
     }
 

@@ -28,7 +28,7 @@ if (args is [ReferenceScene.AloneArgument])
 }
 
 if (args is [Benchmark.AloneArgument, var alone] && Array.Find(all, each => each.Name == alone) is { } measured)
-    return measured.Report() ? 0 : 1;
+    return measured.Report(Console.Out);
 if (args is [var name] && Array.Find(all, each => each.Name == name) is { } chosen)
     return chosen.RunApart();
 if (args.Length > 0)
@@ -38,5 +38,7 @@ if (args.Length > 0)
 }
 
 Console.WriteLine(Figure.Heading);
-var failures = all.Count(benchmark => benchmark.RunApart() != 0);
-return failures == 0 ? 0 : 1;
+var failed = all.Where(benchmark => benchmark.RunApart() != 0).Select(benchmark => benchmark.Name).ToList();
+if (failed.Count > 0)
+    Console.WriteLine($"Failed: {string.Join(", ", failed)}");
+return failed.Count == 0 ? 0 : 1;
