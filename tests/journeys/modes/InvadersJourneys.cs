@@ -10,7 +10,7 @@ namespace Rimshot.Tests.Journeys.Modes;
 
 public sealed class InvadersJourneys
 {
-    private const int Reward = 500;
+    private const int Reward = 10000;
     private const int Lethal = 1000;
 
     private readonly List<bool> _endings = [];
@@ -39,12 +39,14 @@ public sealed class InvadersJourneys
         if (fallsFirst)
         {
             game.PlayToLose();
+            game.Until(() => IsOfferingRevival && game.Sees($"{Reward}"), what: "the prize at stake on the offer of a revival");
             game.Click("REVIVE");
             game.Until(() => !Defender.IsDead);
         }
 
         game.PlayToWin();
         Assert.Empty(_prizes);
+        game.Until(() => Stage.Require<InvadersWinPopup>(includeInactive: true).IsShown && game.Sees($"{Reward}"), what: "the prize on the win popup");
         game.Menu();
         Assert.Equal([true], _endings);
         Assert.Equal([Reward], _prizes);

@@ -21,7 +21,7 @@ public static class InvadersScreens
 
     public static Label BossWarning(Rect hud) => hud.Title("BOSS FIGHT!", 0, 260, 150, Theme.Rival, width: 920).Tilted(4).Hidden();
 
-    public static InvadersWinPopup Win(int reward)
+    public static InvadersWinPopup Win()
     {
         var frame = new PopupFrame("InvadersWinPopup");
         var victory = frame.Content.Group("Victory", 0, 340);
@@ -41,7 +41,7 @@ public static class InvadersScreens
             ContinueButton: frame.Content.Link("Continue", 0, -610, Theme.Cream),
             VictoryContainer: victory.Transform,
             ChestContainer: loot.Transform);
-        return frame.Add(new InvadersWinPopup(parts, reward));
+        return frame.Add(new InvadersWinPopup(parts));
     }
 
     public static InvadersLosePopup Lose(InvadersWinPopup win)

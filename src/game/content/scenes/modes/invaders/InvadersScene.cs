@@ -10,7 +10,6 @@ namespace Rimshot.Game.Content.Scenes.Modes.Invaders;
 /// <summary>The night of the invasion: two waves of the saucer's crew, and then the saucer.</summary>
 public static class InvadersScene
 {
-    private const int Reward = 500;
     private const float CrewSpacing = 2.6f;
     private const float LeftColumn = -CrewSpacing * (SmallBotWaveSpawningController.Columns - 1) / 2;
     private const float LowestRow = 2.4f;
@@ -38,7 +37,7 @@ public static class InvadersScene
 
         var (progress, warning) = (InvadersScreens.Progress(hud), InvadersScreens.BossWarning(hud));
         kills.SmallBotsFinishedEvent += () => sounds.CallLater(2.5f, SoundManager.Required.PlayDramaticSound);
-        var win = InvadersScreens.Win(Reward);
+        var win = InvadersScreens.Win();
         var lose = InvadersScreens.Lose(win);
         stage.Screens.WithChildren(hud.SceneObject, win.SceneObject, lose.SceneObject);
 
