@@ -89,6 +89,22 @@ public sealed class AnalyticsJourneys
     }
 
     [Fact]
+    public void The_offline_earnings_shown_at_launch_are_on_the_trail_and_its_exit_report()
+    {
+        var away = new SimulatedDevice().UtcNow - TimeSpan.FromHours(3);
+        var saved = Saves.AtLevel(3).PastTicketGift().PastNamePopup().With("OfflineEarningTime", $"_offlineEarningTimeLong!{away.Ticks | 1L << 62};");
+        using var game = Playtest.Launch(saved);
+        game.Click("No Thanks");
+        game.Until(() => !game.Sees("OfflineEarningsPopup"));
+        game.Quit();
+        Assert.Equal("_distributionInfoJson!{\"_placements\":[16,1]};", game.Saved["EventDistribution"]);
+
+        game.Relaunch(after: TimeSpan.FromMinutes(5));
+        game.Menu();
+        Assert.EndsWith("Last=Menu PreLast=OfErn PrePreLast=None Concat2=OfErn,Menu Concat3=None,OfErn,Menu", Assert.Single(Sent(game, "XED")));
+    }
+
+    [Fact]
     public void An_install_without_the_client_reports_to_the_publisher_only()
     {
         using var game = Launch(new() { ["IsTelemetryEnabled"] = (int)TelemetryState.Disabled });

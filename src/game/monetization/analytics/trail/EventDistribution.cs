@@ -5,6 +5,12 @@ public sealed class EventDistribution(int maxPlacementsCount = 3) : SessionRepor
     new(PreferenceKey.EventDistributionKey, nameof(_distributionInfoJson)), SessionJson.Default.EventDistributionInfo)
 {
     private List<DistributionPlacements> _trail = [];
+
+    // The offline earnings open as the main scene is built, before its first frame starts the launch's session. A place that comes
+    // while no session runs belongs to the one that starts next, after the old trail has been reported or restored.
+    private readonly List<DistributionPlacements> _beforeSession = [];
+    private bool _isInSession;
+
     private string _distributionInfoJson = "";
     private bool _isEntryEventDispatched;
 
@@ -18,6 +24,14 @@ public sealed class EventDistribution(int maxPlacementsCount = 3) : SessionRepor
 
     public void AddPlacement(DistributionPlacements placement)
     {
+        if (!_isInSession)
+        {
+            if (_beforeSession.Count == maxPlacementsCount)
+                _beforeSession.RemoveAt(0);
+            _beforeSession.Add(placement);
+            return;
+        }
+
         _trail.Add(placement);
         if (_trail.Count > maxPlacementsCount)
         {
@@ -49,5 +63,14 @@ public sealed class EventDistribution(int maxPlacementsCount = 3) : SessionRepor
         base.OnSessionStart(wasPaused);
         if (!wasPaused)
             ResetEntryEvent();
+        _isInSession = true;
+        _beforeSession.ForEach(AddPlacement);
+        _beforeSession.Clear();
+    }
+
+    protected override void OnSessionEnd()
+    {
+        base.OnSessionEnd();
+        _isInSession = false;
     }
 }
