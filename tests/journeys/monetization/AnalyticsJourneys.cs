@@ -92,8 +92,8 @@ public sealed class AnalyticsJourneys
     public void The_offline_earnings_shown_at_launch_are_on_the_trail_and_its_exit_report()
     {
         var away = new SimulatedDevice().UtcNow - TimeSpan.FromHours(3);
-        var saved = Saves.AtLevel(3).PastTicketGift().PastNamePopup().With("OfflineEarningTime", $"_offlineEarningTimeLong!{away.Ticks | 1L << 62};");
-        using var game = Playtest.Launch(saved);
+        var saved = Saves.AtLevel(3).PastTicketGift().PastNamePopup();
+        using var game = Playtest.Launch(saved.With("OfflineEarningTime", $"_offlineEarningTimeLong!{away.Ticks | 1L << 62};"));
         game.Click("No Thanks");
         game.Until(() => !game.Sees("OfflineEarningsPopup"));
         game.Quit();
@@ -101,7 +101,10 @@ public sealed class AnalyticsJourneys
 
         game.Relaunch(after: TimeSpan.FromMinutes(5));
         game.Menu();
-        Assert.EndsWith("Last=Menu PreLast=OfErn PrePreLast=None Concat2=OfErn,Menu Concat3=None,OfErn,Menu", Assert.Single(Sent(game, "XED")));
+        Assert.Matches(
+            @"^XED Cohort=0 CurrentCoins=30 TotalInGameTime=\d+ "
+                + "Last=Menu PreLast=OfErn PrePreLast=None Concat2=OfErn,Menu Concat3=None,OfErn,Menu$",
+            Assert.Single(Sent(game, "XED")));
     }
 
     [Fact]
