@@ -25,6 +25,8 @@ public sealed class InvadersJourneys
 
     private static InGameLTOTimersManager Boosts => Stage.Require<InGameLTOTimersManager>();
 
+    private static bool IsOfferingThePrize => Stage.Require<InvadersWinPopup>(includeInactive: true).IsShown;
+
     private static bool IsOfferingRevival => Stage.Require<InvadersLosePopup>(includeInactive: true).IsShown;
 
     [Theory]
@@ -46,7 +48,7 @@ public sealed class InvadersJourneys
 
         game.PlayToWin();
         Assert.Empty(_prizes);
-        game.Until(() => Stage.Require<InvadersWinPopup>(includeInactive: true).IsShown && game.Sees($"{Reward}"), what: "the prize on the win popup");
+        game.Until(() => IsOfferingThePrize && game.Sees($"{Reward}"), what: "the prize on the win popup");
         game.Menu();
         Assert.Equal([true], _endings);
         Assert.Equal([Reward], _prizes);
