@@ -25,6 +25,9 @@ public static class Ui
     /// <summary>Whether a control, panel or dimmer would stop a press at that screen position.</summary>
     public static bool IsOverWidget(Vector2 position) => Elements.HitAt(position) is not null;
 
+    /// <summary>Whether a press at that screen position would land on a control, one that works or one that is dead.</summary>
+    public static bool IsOverControl(Vector2 position) => Elements.HitAt(position)?.Element.SceneObject.GetInParents<Control>() is not null;
+
     /// <summary>Every widget and control from back to front, those in the world first. Valid until the next call of this class.</summary>
     public static ReadOnlySpan<PlacedElement> Collect() => Elements.Placed;
 

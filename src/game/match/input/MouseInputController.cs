@@ -1,9 +1,13 @@
 namespace Rimshot.Game.Match.Input;
 
-/// <summary>Reports the mouse or the first finger, at most one event a frame. A click shorter than a frame takes two.</summary>
+/// <summary>
+/// Reports the mouse or the first finger, at most one event a frame. A click shorter than a frame takes two. A press on a button is
+/// the button's alone, and nothing of it is reported.
+/// </summary>
 public sealed class MouseInputController(bool isInputEnabled = false) : AbstractInputController(isInputEnabled)
 {
     private SceneCamera? _camera;
+    private bool _isPressOnControl;
 
     public override void Reset() => IsInputEnabled = false;
 
@@ -26,6 +30,10 @@ public sealed class MouseInputController(bool isInputEnabled = false) : Abstract
     protected override void OnFrame()
     {
         if (!IsInputEnabled)
+            return;
+        if (Pointer.WentDown)
+            _isPressOnControl = Ui.IsOverControl(Pointer.Position);
+        if (_isPressOnControl)
             return;
         if (Pointer.WentDown)
             OnTap(GetMouseWorldPosition());

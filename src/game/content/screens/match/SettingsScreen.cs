@@ -10,6 +10,9 @@ public static class SettingsScreen
     public static SettingsPopup Create()
     {
         var frame = new PopupFrame("SettingsPopup", CanvasOrder.Dialog);
+
+        // Play stands still behind it, and a drag on it must not throw when play comes back.
+        frame.Root.Require<Canvas>().KeepsItsPresses = true;
         var card = frame.Card("SETTINGS", 960, Theme.Player);
         var toggles = card.Group("Toggles", 0, 170, 780, 380);
         frame.Add(new PopIn(frame.Content.Transform));
