@@ -1,29 +1,18 @@
 namespace Rimshot.Game.Monetization;
 
-/// <summary>Keeps play at a crawl behind a popup. A pause that someone else holds is left to them.</summary>
+/// <summary>Keeps play at a crawl behind a popup, or slower if someone else holds it so.</summary>
 internal sealed class SlowPlay(float timeScale)
 {
-    public bool IsHeld { get; private set; }
-
     private static TimeScaleController Controller => TimeScaleController.Required;
 
-    public void Hold()
+    public void Hold() => HoldAt(timeScale);
+
+    /// <summary>Holds play at another scale than its own until the next <see cref="Hold"/>.</summary>
+    public void HoldAt(float heldTimeScale)
     {
-        if (!Controller.TryPause())
-            return;
-        IsHeld = true;
-        Controller.ForcedTimescale(timeScale);
+        Controller.Pause(this);
+        Controller.ForcedTimescale(heldTimeScale, this);
     }
 
-    public void Release()
-    {
-        if (!IsHeld)
-            return;
-        IsHeld = false;
-        Controller.Resume();
-
-        // A finger that was lifted behind the popup would otherwise leave play in the slow motion of aiming.
-        if (Time.Scale < 1 && !Pointer.IsHeld)
-            Controller.OnMouseRelease();
-    }
+    public void Release() => Controller.Resume(this);
 }

@@ -49,20 +49,41 @@ public sealed class LastShotJourneys
     }
 
     [Fact]
-    public void A_pause_during_the_drama_takes_over_and_outlasts_it()
+    public void Settings_are_dead_during_the_slow_motion_and_the_ball_goes_in()
+    {
+        using var game = Scored(baskets: 2);
+        var normal = Time.Scale;
+        Dunk(game);
+        game.Until(() => Time.Scale == Crawl, seconds: 1);
+        var player = game.Player.Transform.Position;
+
+        game.Click("Settings");
+        var popup = Stage.FindAll<SettingsPopup>(includeInactive: true)[0];
+        Assert.Equal((false, Crawl), (popup.SceneObject.IsActive, Time.Scale));
+        popup.Hide();
+        Assert.Equal(Crawl, Time.Scale);
+        Assert.InRange(Vector3.Distance(player, game.Player.Transform.Position), 0, 0.1f);
+
+        game.Until(() => !GameManager.Required.IsGameStarted, seconds: 1.5f);
+        game.Until(() => Time.Scale == normal, seconds: 2);
+        Assert.False(popup.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_pause_during_the_drama_outlasts_it()
     {
         using var game = Scored(baskets: 2);
         var normal = Time.Scale;
         Dunk(game);
         game.Until(() => Time.Scale == Crawl, seconds: 1);
 
-        Stage.FindAll<SettingsPopup>(includeInactive: true)[0].Show();
+        GamePauseController.Required.Pause();
         Assert.Equal(0, Time.Scale);
         game.Wait(2);
         Assert.Equal((0, 0), (Time.Scale, Zoom));
 
-        game.Click("Close");
-        game.Until(() => Time.Scale == normal, seconds: 1);
+        GamePauseController.Required.Resume();
+        Assert.Equal(normal, Time.Scale);
     }
 
     [Fact]

@@ -101,6 +101,60 @@ public sealed class MidLevelAdvertJourneys
         Assert.True(Time.Scale >= 1);
     }
 
+    [Fact]
+    public void An_idle_advert_over_the_break_stands_play_still_until_it_closes()
+    {
+        using var game = StartWithBot(MidLevelAdverts());
+        Score(game);
+        var normal = Time.Scale;
+        game.Until(Break, seconds: 1);
+
+        AdsManager.Required.OnIdleTimerComplete();
+        game.Step(2);
+        Assert.Equal(0, Time.Scale);
+
+        // A jump to the ball that had begun plays out on real time.
+        game.Wait(0.5f);
+        var bot = BotPlace();
+        game.Until(() => !game.Sees(Break), seconds: 5);
+        game.Wait(2);
+        Assert.Equal((0, bot), (Time.Scale, BotPlace()));
+
+        game.Click("Close");
+        game.Step();
+        Assert.Equal(normal, Time.Scale);
+        game.Wait(1);
+        Assert.NotEqual(bot, BotPlace());
+
+        static (Vector3, Vector3) BotPlace()
+        {
+            var bot = Stage.Require<BotController>();
+            return (bot.Transform.Position, bot.Require<BallControllerProvider>().BallController.Transform.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_break_play_is_slow_exactly_while_the_finger_is_down(bool isHeld)
+    {
+        using var game = StartWithBot([]);
+        Score(game);
+        var normal = Time.Scale;
+        game.Until(() => TimeScaleController.Required.IsPaused, seconds: 1);
+
+        // Down before the break covers the court, so the press reaches the player.
+        game.Press(0.5f, 0.42f);
+        game.Until(Break, seconds: 1);
+        if (!isHeld)
+            game.Release();
+        game.Until(() => !TimeScaleController.Required.IsPaused, seconds: 5);
+
+        Assert.Equal(isHeld ? 0.2f : normal, Time.Scale);
+        game.Release();
+        Assert.Equal(normal, Time.Scale);
+    }
+
     private static Dictionary<string, bool> MidLevelAdverts() =>
         new() { ["IsMidLevelTimerOverridden"] = false, ["IsNoMidLevelFS"] = false };
 
@@ -115,6 +169,18 @@ public sealed class MidLevelAdvertJourneys
         Stage.Require<BotController>().SceneObject.SetActive(false);
         game.Step();
         NoTouchAdManager.Required.Pause();
+        return game;
+    }
+
+    /// <summary>Starts the fourth level, whose break comes at the first basket after a second, with the bot playing.</summary>
+    private static Playtest StartWithBot(Dictionary<string, bool> switches)
+    {
+        var game = Playtest.Launch(
+            Saves.AtLevel(3),
+            new(switches) { ["IsMidLevelTimerOverridden"] = false },
+            settings: new() { RemoteSettings = new() { ["InterstitialsTimer"] = 1 } });
+        game.StartLevel();
+        game.Wait(1.2f);
         return game;
     }
 

@@ -8,7 +8,6 @@ public sealed partial class AdsManager : IInterstitialListener
     private string _interstitialPlacement = "";
     private Action<bool>? _interstitialFinishEvent;
     private bool _hasShownInterstitial;
-    private bool _holdsPause;
 
     /// <summary>Raised with the placement just before an interstitial is shown.</summary>
     public event Action<string>? InterstitialStartEvent;
@@ -93,7 +92,7 @@ public sealed partial class AdsManager : IInterstitialListener
 
     void IInterstitialListener.OnOpened()
     {
-        _holdsPause |= TimeScaleController.Required.TryPause();
+        TimeScaleController.Required.Pause(this);
         Log.Info("InterstitialAdOpenedEvent");
     }
 
@@ -125,10 +124,8 @@ public sealed partial class AdsManager : IInterstitialListener
 
     private void EndInterstitial()
     {
-        // A pause that someone else held when the advert opened is theirs to lift.
-        if (_holdsPause)
-            TimeScaleController.Required.Resume();
-        _holdsPause = false;
+        // Only the advert's own pause: one that someone else holds outlasts it.
+        TimeScaleController.Required.Resume(this);
         Finish(ref _interstitialFinishEvent, _hasShownInterstitial);
         LoadInterstitial();
     }

@@ -22,7 +22,6 @@ public sealed class DramaticShootHandler(
     private SceneObject? _trailRenderer;
     private bool _isMoreDramaticLastShoot;
     private bool _isDramaStarted;
-    private bool _holdsPause;
 
     private TimeScaleController TimeScale => field ??= TimeScaleController.Required;
 
@@ -45,7 +44,6 @@ public sealed class DramaticShootHandler(
 
     protected override void OnCreate()
     {
-        TimeScale.PauseRequestedEvent += ReleasePause;
         ballController.ThrownEvent += () => dramaticShootDetector.ShouldCheck = true;
         dramaticShootDetector.DramaticShootDetectedEvent += OnDramaticShootDetected;
 
@@ -62,8 +60,8 @@ public sealed class DramaticShootHandler(
     {
         _isDramaStarted = true;
         cameraZoomToOtherTransform.LerpFactor = 1;
-        _holdsPause = TimeScale.TryPause();
-        TimeScale.ForcedTimescale(DramaTimeScale);
+        TimeScale.Pause(this);
+        TimeScale.ForcedTimescale(DramaTimeScale, this);
         if (!_isMoreDramaticLastShoot)
             return;
         ShowBlaze(true);
@@ -72,7 +70,7 @@ public sealed class DramaticShootHandler(
 
     private void OnDramaFinish()
     {
-        ReleasePause();
+        TimeScale.Resume(this);
         if (_isMoreDramaticLastShoot)
         {
             ShowBlaze(false);
@@ -85,14 +83,6 @@ public sealed class DramaticShootHandler(
         }
 
         _isDramaStarted = false;
-    }
-
-    /// <summary>Also runs just before a popup or an advert pauses, which then holds the pause as if there had been no drama.</summary>
-    private void ReleasePause()
-    {
-        if (_holdsPause)
-            TimeScale.Resume();
-        _holdsPause = false;
     }
 
     private void ZoomOut() => cameraZoomToOtherTransform.LerpFactor = 0;

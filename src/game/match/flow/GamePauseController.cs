@@ -17,9 +17,9 @@ public sealed class GamePauseController : Singleton<GamePauseController>
             return;
         IsPaused = isPaused;
         if (isPaused)
-            TimeScaleController.Required.Pause();
+            TimeScaleController.Required.Pause(this);
         else
-            TimeScaleController.Required.Resume();
+            TimeScaleController.Required.Resume(this);
         TimerUpdater.Required.SetEnabled(!isPaused);
         PauseStateChangedEvent?.Invoke(isPaused);
     }

@@ -19,16 +19,18 @@ public sealed class SettingsPopup(
         // Its own pause must not be taken for someone else's, or nothing would ever lift it.
         if (SceneObject.IsActive)
             return;
-        _wasPaused = !TimeScaleController.TryPause();
-        if (!_wasPaused)
-            SceneObject.SetActive(true);
+        _wasPaused = TimeScaleController.IsPaused;
+        if (_wasPaused)
+            return;
+        TimeScaleController.Pause(this);
+        SceneObject.SetActive(true);
     }
 
     public void Hide()
     {
         if (_wasPaused)
             return;
-        TimeScaleController.Resume();
+        TimeScaleController.Resume(this);
         SceneObject.SetActive(false);
     }
 

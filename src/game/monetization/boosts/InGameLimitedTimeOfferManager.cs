@@ -38,13 +38,6 @@ public sealed class InGameLimitedTimeOfferManager(
         gameManager.MiniGameFinishedEvent += (_, _) => inGameLTOTimersManager.Pause();
     }
 
-    protected override void OnLateFrame()
-    {
-        // The offer opened during another's pause, which has now been lifted.
-        if (inGameLimitedTimeOfferPopup.IsShown && !TimeScaleController.Required.IsPaused)
-            _slowPlay.Hold();
-    }
-
     private void OnLTOTriggered()
     {
         var info = _inGameLtoInfo = inGameLtoInfoProvider.GetRandom();

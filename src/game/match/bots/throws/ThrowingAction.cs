@@ -1,6 +1,9 @@
 namespace Rimshot.Game.Match.Bots.Throws;
 
-/// <summary>One step of a throw: a wait, then an action. A delay runs on real time, but stands still while the game is paused.</summary>
+/// <summary>
+/// One step of a throw: a wait, then an action. A delay runs on real time, so that slow motion does not stretch it, but stands still
+/// while time does: under an advert or a pausing popup, as under the game pause.
+/// </summary>
 public sealed class ThrowingAction(string name, Action? actionCallback)
 {
     private readonly TarvTimer _timer = new(0, 0, 0, 0, isTimeScaleIndependent: true);
@@ -17,7 +20,12 @@ public sealed class ThrowingAction(string name, Action? actionCallback)
             _timer.SetDelay(_delay).Restart();
     }
 
-    public bool IsFinished() => _predicateBeforeAction?.Invoke() ?? (_delay <= 0 || _timer.IsCompleted);
+    /// <summary>Asked every frame while this step is the one waited for.</summary>
+    public bool IsFinished()
+    {
+        _timer.SetInternalTimeScale(Time.Scale > 0 ? 1 : 0);
+        return _predicateBeforeAction?.Invoke() ?? (_delay <= 0 || _timer.IsCompleted);
+    }
 
     public void CallAction() => actionCallback?.Invoke();
 

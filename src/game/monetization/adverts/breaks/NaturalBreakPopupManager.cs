@@ -24,12 +24,8 @@ public sealed class NaturalBreakPopupManager(
 
     public void OnPauseStateChanged(bool isPaused)
     {
-        if (!naturalBreakPopup.IsShown)
-            return;
-        if (isPaused)
-            TimeScaleController.Required.ForcedTimescale(0);
-        else
-            _slowPlay.Hold();
+        if (naturalBreakPopup.IsShown)
+            _slowPlay.HoldAt(isPaused ? 0 : timeScale);
     }
 
     protected override void OnCreate()
@@ -66,7 +62,6 @@ public sealed class NaturalBreakPopupManager(
 
     private void OnBreakFinished(NaturalBreakPopupResults result)
     {
-        // The break lets go first, so that the advert can take the pause and play does not run on under it.
         naturalBreakPopup.Hide();
         _slowPlay.Release();
         if (result == NaturalBreakPopupResults.WatchAd && !ABTesting.IsNoMidLevelFS)
