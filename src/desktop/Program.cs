@@ -15,9 +15,10 @@ var data = new Option<string>("--data")
 var command = new RootCommand("Rimshot, a basketball duel.") { data };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(data)));
 
-var parsed = command.Parse(args);
+// The Finder may add the process serial number of an application that it opens for the first time.
+var parsed = command.Parse(DesktopSystem.Current == DesktopSystem.MacOS ? [.. args.Where(arg => !arg.StartsWith("-psn_"))] : args);
 if (parsed.Errors is [var error, ..])
-    return Refuse($"{error.Message} Try --help.", BadArgument);
+    return Refuse($"{error.Message} Try --help.", BadArgument, dataFolder: null);
 return parsed.Invoke();
 
 static int Play(string dataFolder)
@@ -37,12 +38,12 @@ static int Play(string dataFolder)
     }
     catch (SurroundingsException exception)
     {
-        return Refuse(exception.Message, BadSurroundings);
+        return Refuse(exception.Message, BadSurroundings, dataFolder);
     }
 }
 
-static int Refuse(string reason, int exitCode)
+static int Refuse(string reason, int exitCode, string? dataFolder)
 {
-    Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+    Refusal.Report(reason, dataFolder);
     return exitCode;
 }

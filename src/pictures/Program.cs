@@ -5,9 +5,23 @@ using Svg.Skia;
 
 // Reading SVG takes a large library, and a document many times the size of its drawing. The program only needs the drawings, so they are
 // made here, once, while it is built: each SVG file below the first folder becomes a Skia picture at the same place below the second.
+// With --icons, one SVG file becomes the program's icon for Windows and for macOS instead.
+if (args is ["--icons", var art, var ico, var icns])
+{
+    using var svg = SKSvg.CreateFromFile(art);
+    if (svg.Picture is not { } drawing)
+    {
+        Console.Error.WriteLine($"{art}: error: the file draws nothing that can be read.");
+        return 1;
+    }
+
+    Icons.Write(drawing, ico, icns);
+    return 0;
+}
+
 if (args is not [var assets, var pictures])
 {
-    Console.Error.WriteLine("Usage: bake-pictures ASSETS PICTURES");
+    Console.Error.WriteLine("Usage: bake-pictures ASSETS PICTURES, or bake-pictures --icons SVG ICO ICNS");
     return 2;
 }
 

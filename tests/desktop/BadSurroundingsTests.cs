@@ -30,6 +30,29 @@ public sealed class BadSurroundingsTests : IDisposable
         Assert.Empty(_folder.GetFileSystemInfos());
     }
 
+    [Fact]
+    public void A_player_at_a_terminal_without_a_display_reads_the_reason_there_and_in_the_log()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var log = Path.Combine(_folder.FullName, DataFolder.LogFile);
+        File.WriteAllText(log, "an earlier line\n");
+
+        // A terminal gets a message box as well, which cannot open here.
+        var command = $"dotnet '{typeof(GameView).Assembly.Location}' --data '{_folder.FullName}'";
+        var start = new ProcessStartInfo("script", ["-qec", command, "/dev/null"]) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "";
+        using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+            game.Kill(entireProcessTree: true);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("There is no display to open a window on.", game.StandardOutput.ReadToEnd());
+        Assert.Matches(@"^an earlier line\n\d{4}-\d\d-\d\d \d\d:\d\d:\d\dZ Error   Rimshot cannot start: There is no display to open a window on\.\n$",
+            File.ReadAllText(log));
+        Assert.Single(_folder.GetFileSystemInfos());
+    }
+
     [DisplayFact]
     public void A_second_copy_is_refused()
     {
