@@ -19,9 +19,9 @@ internal static unsafe class Refusal
     }
 
     /// <summary>
-    /// Whether a player may have nothing but the screen to read the reason on. A package opened from the desktop on Windows or macOS has no
-    /// console, and its error output goes nowhere. On Linux a caller that takes the error output, a script or a test, reads the reason
-    /// there and needs no box to close; a terminal shows both.
+    /// Whether the reason is shown in a box too, as the player may have nothing but the screen to read it on. A package opened from the
+    /// desktop on Windows or macOS has no console, and its error output goes nowhere. On Linux the box goes only to a terminal, beside the
+    /// line; the output that a script or a test takes is read there, and it would have a box to close.
     /// </summary>
     public static bool IsSeenOnlyInABox(DesktopSystem system, bool isErrorOutputTaken) => system != DesktopSystem.Linux || !isErrorOutputTaken;
 
