@@ -14,16 +14,14 @@ internal static unsafe class Refusal
         Console.Error.WriteLine(line);
         if (dataFolder is not null)
             AddToLog(Path.Combine(dataFolder, DataFolder.LogFile), line);
-        if (IsSeenOnlyInABox(DesktopSystem.Current, Console.IsErrorRedirected))
+        if (ShowsABox)
             Show(line);
     }
 
-    /// <summary>
-    /// Whether the reason is shown in a box too, as the player may have nothing but the screen to read it on. A package opened from the
-    /// desktop on Windows or macOS has no console, and its error output goes nowhere. On Linux the box goes only to a terminal, beside the
-    /// line; the output that a script or a test takes is read there, and it would have a box to close.
-    /// </summary>
-    public static bool IsSeenOnlyInABox(DesktopSystem system, bool isErrorOutputTaken) => system != DesktopSystem.Linux || !isErrorOutputTaken;
+    // The player may have nothing but the screen to read the reason on: a package opened from the desktop on Windows or macOS has no
+    // console, and its error output goes nowhere. On Linux the box goes only to a terminal, beside the line; the output that a script or a
+    // test takes is read there, and it would have a box to close.
+    private static bool ShowsABox => DesktopSystem.Current != DesktopSystem.Linux || !Console.IsErrorRedirected;
 
     /// <summary>A start that ends here leaves the folder as it was, so the line goes only to a log that the game has kept before.</summary>
     private static void AddToLog(string log, string line)
