@@ -14,6 +14,9 @@ public sealed class BasketScaler(Component cloth, FloatRange scaleRange) : Compo
         cloth.Enabled = true;
     }
 
-    /// <summary>Sets the scale on the hardest level, from the next <see cref="SetScaleLerpFactor"/> on.</summary>
-    public void SetMinScale(float minScale) => _scaleRange = new FloatRange(_scaleRange.Min, minScale);
+    /// <summary>
+    /// Sets the scale on the hardest level, from the next <see cref="SetScaleLerpFactor"/> on. It is most often the smaller end, so
+    /// the range is left as it is rather than put in order.
+    /// </summary>
+    public void SetMinScale(float minScale) => _scaleRange.SetMax(minScale);
 }

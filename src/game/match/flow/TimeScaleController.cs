@@ -35,7 +35,7 @@ public sealed class TimeScaleController(
 
     public void SetSlowTimeScale(float timeScale) => _slowTimeScale = timeScale;
 
-    public void SetMinNormalTimeScale(float timeScale) => _normalTimeScaleRange = new FloatRange(timeScale, _normalTimeScaleRange.Max);
+    public void SetMinNormalTimeScale(float timeScale) => _normalTimeScaleRange.SetMin(timeScale);
 
     public void OnMouseTap()
     {

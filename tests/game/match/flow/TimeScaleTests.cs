@@ -84,6 +84,18 @@ public sealed class TimeScaleTests : IDisposable
         Assert.Equal(expected, Time.Scale);
     }
 
+    // The ends are the easiest and the hardest levels' speeds, and nothing says that the first is the slower.
+    [Theory]
+    [InlineData(0, 2.5f)]
+    [InlineData(1, 2)]
+    public void A_slowest_normal_speed_set_above_the_fastest_is_kept(float difficulty, float scale)
+    {
+        _time.SetMinNormalTimeScale(2.5f);
+        _time.SetDifficulty(difficulty);
+        _time.OnMouseRelease();
+        Assert.Equal(scale, Time.Scale);
+    }
+
     private void Press()
     {
         _sandbox.Launch.Input.Press(Screen.Size / 2);
