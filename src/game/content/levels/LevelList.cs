@@ -93,8 +93,10 @@ public static class LevelList
             Trampoline((-5.4f, -2), 3, tilt: -30), Trampoline((5.4f, -2), 3, tilt: 30), Trampoline(0), Ledge((0, 8), 7))
         { CompleteScore = 35 },
 
+        // The rival's climb from the floor seldom gets above the basket; the ledges between the streams give it a higher start.
         new("Jet Streams", Basket: (0, 15),
-            Wind((0, 0), (13, 3)), Wind((0, 6.5f), (13, 3), heading: 180), WayUp((0, 3.1f)))
+            Wind((0, 0), (13, 3)), Wind((0, 6.5f), (13, 3), heading: 180), Ledge((-5.2f, 3.25f), 3.6f), Ledge((5.2f, 3.25f), 3.6f),
+            WayUp((0, 3.1f)))
         { Ceiling = 23, CompleteScore = 35 },
 
         new("Glass Case", Basket: (0, 0.5f), NoPlayerZone((0, 2.2f), (6, 5)), Ledge((-5.7f, 4), 2.6f), Ledge((5.7f, 4), 2.6f))
