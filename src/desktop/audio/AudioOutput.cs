@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Rimshot.Desktop.Audio;
 
-/// <summary>Plays the game's sound cues, each on a stream of its own, which the device mixes. Without a device it stays silent.</summary>
+/// <summary>
+/// Plays the game's sound cues, each on a stream of its own, which the device mixes; copies of one sound that set in together share
+/// one. Without a device it stays silent.
+/// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Voices = 24;
@@ -25,6 +28,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private readonly SDL_AudioDeviceID _device;
     private readonly List<Voice> _oldestFirst = [];
     private readonly float[] _fade = new float[FadeRoom];
+    private readonly float[] _voiceMix = [];
 
     public AudioOutput()
     {
@@ -44,6 +48,17 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
     }
 
+    /// <summary>Mixes without a device: <see cref="Render"/> takes the mix, block by block, as a device of that format would.</summary>
+    internal AudioOutput(int channels, int rate)
+    {
+        _limiter = new(new Limiter(channels * rate));
+        _voiceMix = new float[FadeRoom];
+        var recorded = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
+        var heard = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = rate };
+        while (_oldestFirst.Count < Voices && SDL_CreateAudioStream(&recorded, &heard) is var stream and not null)
+            _oldestFirst.Add(new Voice(stream));
+    }
+
     /// <summary>Probing a Linux machine that has neither a sound card nor a sound server only fills the terminal with complaints.</summary>
     private static bool HasSoundSystem => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
         || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], Environment.GetEnvironmentVariables().Contains);
@@ -60,12 +75,34 @@ internal sealed unsafe class AudioOutput : IDisposable
     public void Play(Speaker speaker)
     {
         while (speaker.TryTake(out var cue))
+            Play(cue);
+    }
+
+    internal void Play(SoundCue cue)
+    {
+        if (cue.Sound is not { } sound)
+            Silence(cue.Source);
+        else if (_oldestFirst.Count > 0 && !TryJoin(cue, sound))
+            TakeVoice().Play(cue, sound);
+    }
+
+    /// <summary>The next block of the mix, of at most 8192 samples, taken from every voice and finished as the device's mix is.</summary>
+    internal void Render(Span<float> mix)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(mix.Length, _voiceMix.Length);
+        mix.Clear();
+        var part = _voiceMix.AsSpan(0, mix.Length);
+        foreach (var voice in _oldestFirst)
         {
-            if (cue.Sound is not { } sound)
-                Silence(cue.Source);
-            else if (_oldestFirst.Count > 0)
-                TakeVoice().Play(cue, sound);
+            fixed (float* samples = part)
+            {
+                var count = Math.Max(SDL_GetAudioStreamData(voice.Stream, (nint)samples, part.Length * sizeof(float)), 0) / sizeof(float);
+                for (var i = 0; i < count; i++)
+                    mix[i] += part[i];
+            }
         }
+
+        Finish(_limiter.Target, mix);
     }
 
     public void Dispose()
@@ -80,12 +117,14 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     /// <summary>Runs on the device's thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Limit(nint limiter, SDL_AudioSpec* format, float* mix, int byteCount)
+    private static void Limit(nint limiter, SDL_AudioSpec* format, float* mix, int byteCount) =>
+        Finish(GCHandle<Limiter>.FromIntPtr(limiter).Target, new Span<float>(mix, byteCount / sizeof(float)));
+
+    private static void Finish(Limiter limiter, Span<float> block)
     {
-        var block = new Span<float>(mix, byteCount / sizeof(float));
         foreach (ref var sample in block)
             sample *= Headroom;
-        GCHandle<Limiter>.FromIntPtr(limiter).Target.Apply(block);
+        limiter.Apply(block);
     }
 
     private void Silence(AudioSource source)
@@ -95,6 +134,23 @@ internal sealed unsafe class AudioOutput : IDisposable
             if (voice.Source == source)
                 voice.FadeOut(_fade);
         }
+    }
+
+    /// <summary>
+    /// Every cue that comes before the device takes its next block starts on that block's first sample. Two copies of one sound, at
+    /// nearly one pitch, would then move in step: their onset would be as steep as both together while what follows is not, and it
+    /// clicks. So a cue for a sound that a voice of the same source holds, and that the device has not begun to take, makes that voice
+    /// louder instead.
+    /// </summary>
+    private bool TryJoin(SoundCue cue, Sound sound)
+    {
+        foreach (var voice in _oldestFirst)
+        {
+            if (voice.Source == cue.Source && voice.TryJoin(sound, cue.Volume))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>An idle voice or, when all are busy, the one that has played longest.</summary>
@@ -114,17 +170,43 @@ internal sealed unsafe class AudioOutput : IDisposable
 
         public AudioSource? Source { get; private set; }
 
+        /// <summary>The sound last put in whole, or none once it was replaced by its fade.</summary>
+        private Sound? _sound;
+
+        private float _gain;
+
         public void Play(SoundCue cue, Sound sound)
         {
             Source = cue.Source;
+            _sound = sound;
+            _gain = MathF.Max(cue.Volume, 0) / Headroom;
             SDL_ClearAudioStream(stream);
             var recorded = Recorded;
             SDL_SetAudioStreamFormat(stream, &recorded, null);
-            SDL_SetAudioStreamGain(stream, MathF.Max(cue.Volume, 0) / Headroom);
+            SDL_SetAudioStreamGain(stream, _gain);
             SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(cue.Pitch, 0.1f, 10));
             fixed (float* samples = sound.Samples)
                 SDL_PutAudioStreamData(stream, (nint)samples, sound.Samples.Length * sizeof(float));
             SDL_FlushAudioStream(stream);
+        }
+
+        /// <summary>
+        /// When this voice holds <paramref name="sound"/> and the device has taken none of it yet, raises it to the loudness that it and
+        /// a copy at <paramref name="volume"/> have together once they no longer move in step.
+        /// </summary>
+        public bool TryJoin(Sound sound, float volume)
+        {
+            SDL_LockAudioStream(stream);
+            var isUntouched = _sound == sound && SDL_GetAudioStreamQueued(stream) == sound.Samples.Length * sizeof(float);
+            if (isUntouched)
+            {
+                var added = MathF.Max(volume, 0) / Headroom;
+                _gain = MathF.Sqrt(_gain * _gain + added * added);
+                SDL_SetAudioStreamGain(stream, _gain);
+            }
+
+            SDL_UnlockAudioStream(stream);
+            return isUntouched;
         }
 
         /// <summary>
@@ -144,6 +226,7 @@ internal sealed unsafe class AudioOutput : IDisposable
                         / (heard.channels * sizeof(float));
             }
 
+            _sound = null;
             SDL_ClearAudioStream(stream);
             if (frameCount > 0)
             {
