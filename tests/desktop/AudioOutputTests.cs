@@ -32,6 +32,27 @@ public sealed class AudioOutputTests
         Assert.InRange(Loudness(pile) / Loudness(single), Math.Sqrt(pitches.Length) * 0.98, Math.Sqrt(pitches.Length) * 1.02);
     }
 
+    /// <summary>
+    /// Sounds of different sources that set in on one sample add their onsets too, and the sharpest of them must leave room for that:
+    /// the court's pop and the merge board's, and a ball bouncing as it bursts.
+    /// </summary>
+    [Fact]
+    public void The_sharpest_sounds_set_in_together_from_different_sources_without_a_click()
+    {
+        var (pop, bounce) = (Find("Pop"), Find("Bounce"));
+        var random = new Random(1);
+        var clicking = new List<int>();
+        for (var pile = 0; pile < 100; pile++)
+        {
+            SoundCue Cue(Sound sound, float variation) =>
+                new(new AudioSource(sound), sound, 0.5f, 1 + variation * (float)(random.NextDouble() * 2 - 1));
+            if (Clicks(Render([(Quiet, Cue(pop, 0.14f)), (Quiet, Cue(pop, 0.14f)), (Quiet, Cue(bounce, 0.1f))], 0.2)).Count > 0)
+                clicking.Add(pile);
+        }
+
+        Assert.Empty(clicking);
+    }
+
     [Fact]
     public void A_crowded_mix_with_sounds_cut_short_renders_without_a_click()
     {

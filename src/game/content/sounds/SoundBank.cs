@@ -50,9 +50,10 @@ public static class SoundBank
         new Tone(320, 0.09f) { EndHertz = 160, Overtone = (3.9f, 0.5f) },
         new Hiss(2600, 900, 0.05f, 1.2f));
 
+    /// <summary>A balloon bursting. It swells no faster than the other sounds: it often sets in on the sample that another does.</summary>
     public static Sound Pop { get; } = Mix(
         nameof(Pop),
-        new Hiss(3200, 900, 0.07f, 1.4f) { Attack = 0.001f },
+        new Hiss(3200, 900, 0.07f, 1.4f),
         new Tone(380, 0.08f) { EndHertz = 1100 });
 
     /// <summary>Steel on steel.</summary>
