@@ -28,7 +28,12 @@ public sealed class BoundedFile(string path, long limitBytes) : IDisposable
                 _bytes = new byte[Math.Max(most, 2 * _bytes.Length)];
             var length = Encoding.UTF8.GetBytes(line, _bytes);
             _bytes[length] = (byte)'\n';
-            Open().Write(_bytes, 0, length + 1);
+
+            // At the file's end as it is now, not where this stream last wrote: a copy of the game that is refused the data folder adds
+            // its reason to this log, and the next line must not write over it.
+            var stream = Open();
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(_bytes, 0, length + 1);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

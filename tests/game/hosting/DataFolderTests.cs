@@ -67,4 +67,18 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("line 999", File.ReadLines(path).Last());
         Assert.InRange(Directory.GetFiles(_path).Sum(each => new FileInfo(each).Length), 100, 220);
     }
+
+    [Fact]
+    public void A_line_that_another_process_adds_to_a_bounded_file_is_kept()
+    {
+        var path = Path.Combine(_path, "lines");
+        using (var file = new BoundedFile(path, limitBytes: 1000))
+        {
+            file.WriteLine("first");
+            File.AppendAllText(path, "from a copy that was refused\n");
+            file.WriteLine("second, and longer than the line before it");
+        }
+
+        Assert.Equal(["first", "from a copy that was refused", "second, and longer than the line before it"], File.ReadLines(path));
+    }
 }
