@@ -179,7 +179,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         {
             Source = cue.Source;
             _sound = sound;
-            _gain = MathF.Max(cue.Volume, 0) / Headroom;
+            _gain = Gain(cue.Volume);
             SDL_ClearAudioStream(stream);
             var recorded = Recorded;
             SDL_SetAudioStreamFormat(stream, &recorded, null);
@@ -200,7 +200,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             var isUntouched = _sound == sound && SDL_GetAudioStreamQueued(stream) == sound.Samples.Length * sizeof(float);
             if (isUntouched)
             {
-                var added = MathF.Max(volume, 0) / Headroom;
+                var added = Gain(volume);
                 _gain = MathF.Sqrt(_gain * _gain + added * added);
                 SDL_SetAudioStreamGain(stream, _gain);
             }
@@ -208,6 +208,9 @@ internal sealed unsafe class AudioOutput : IDisposable
             SDL_UnlockAudioStream(stream);
             return isUntouched;
         }
+
+        // Each voice is turned down by the headroom, which the mix gets back before the limiter.
+        private static float Gain(float volume) => MathF.Max(volume, 0) / Headroom;
 
         /// <summary>
         /// Replaces what is left to play with its next few milliseconds, faded to nothing. They are taken as the device would hear them,

@@ -52,9 +52,7 @@ public sealed class LastShotJourneys
     public void Settings_are_dead_during_the_slow_motion_and_the_ball_goes_in()
     {
         using var game = Scored(baskets: 2);
-        var normal = Time.Scale;
-        Dunk(game);
-        game.Until(() => Time.Scale == Crawl, seconds: 1);
+        var normal = DunkIntoTheDrama(game);
         var player = game.Player.Transform.Position;
 
         game.Click("Settings");
@@ -73,9 +71,7 @@ public sealed class LastShotJourneys
     public void A_pause_during_the_drama_outlasts_it()
     {
         using var game = Scored(baskets: 2);
-        var normal = Time.Scale;
-        Dunk(game);
-        game.Until(() => Time.Scale == Crawl, seconds: 1);
+        var normal = DunkIntoTheDrama(game);
 
         GamePauseController.Required.Pause();
         Assert.Equal(0, Time.Scale);
@@ -126,6 +122,15 @@ public sealed class LastShotJourneys
         for (var (scored, throws) = (0, 0); scored < baskets && throws < 30; throws++)
             scored += game.ThrowAtBasket(Basket) ? 1 : 0;
         return game;
+    }
+
+    /// <summary>Throws the winning ball into the basket, and gives the normal scale once the slow motion has begun.</summary>
+    private static float DunkIntoTheDrama(Playtest game)
+    {
+        var normal = Time.Scale;
+        Dunk(game);
+        game.Until(() => Time.Scale == Crawl, seconds: 1);
+        return normal;
     }
 
     /// <summary>Climbs above the basket and flicks the ball down into it, faster than a steady drag can.</summary>
